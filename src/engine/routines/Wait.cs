@@ -23,8 +23,8 @@ public readonly struct Wait
     /// <summary>Tests at once and then every frame; a condition that already holds costs no frame.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
+    public static implicit operator Wait(StepRoutine routine) => new(WaitKind.Routine, subject: routine);
+
     /// <summary>Runs other steps as a part of this routine, which goes on in the step in which they end.</summary>
     public static Wait For(Steps steps) => new(WaitKind.Nested, subject: steps);
 }
-
-internal enum WaitKind { Frame, EndOfFrame, Seconds, RealSeconds, Condition, Nested, Routine }

@@ -1,0 +1,3 @@
+namespace TorvanX.Engine;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended }

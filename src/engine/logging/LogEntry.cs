@@ -1,0 +1,3 @@
+namespace TorvanX.Engine;
+
+public readonly record struct LogEntry(LogLevel Level, string Message);

@@ -1,0 +1,3 @@
+namespace TorvanX.Engine;
+
+public enum LogLevel { Info, Warning, Error, Exception }

@@ -1,0 +1,91 @@
+namespace TorvanX.Engine;
+
+/// <summary>The running engine: a host creates one, feeds it input and calls <see cref="Frame"/>.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? _current;
+
+    public Runtime(RuntimeOptions options)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("Only one runtime can exist at a time");
+
+        _current = this;
+        Options = options;
+        Random = new Random(options.Seed);
+        Scenes = new SceneGraph(options.Scenes);
+        Settings = new SettingsFile(Path.Combine(options.DataFolder, "settings.json"));
+    }
+
+    public RuntimeOptions Options { get; }
+    public InputQueue Input { get; } = new();
+    public bool IsQuitRequested { get; internal set; }
+
+    internal static Runtime Current => _current ?? throw new InvalidOperationException("No runtime exists");
+
+    internal AppState App { get; } = new();
+
+    internal FrameClock Time { get; } = new();
+
+    internal Random Random { get; }
+
+    internal HookRunner Hooks { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal SceneGraph Scenes { get; }
+
+    internal SettingsFile Settings { get; }
+
+    internal List<Camera> Cameras { get; } = [];
+
+    /// <summary>Loads the first scene.</summary>
+    public void Start()
+    {
+        Stage.Load(0);
+        Scenes.FinishFrame();
+    }
+
+    /// <param name="seconds">The real time since the last frame.</param>
+    /// <param name="draw">Draws the frame; none when headless.</param>
+    public void Frame(float seconds, Action? draw = null)
+    {
+        Time.Advance(seconds);
+        Input.Advance();
+
+        Hooks.RunStarts();
+
+        for (var step = 0; step < Time.StepCount; step++)
+        {
+            Hooks.Run(Hook.FixedStep);
+        }
+
+        Hooks.Run(Hook.Frame);
+        Routines.Resume();
+
+        Hooks.Run(Hook.LateFrame);
+
+        draw?.Invoke();
+        Routines.ResumeAtEndOfFrame();
+        Scenes.FinishFrame();
+    }
+
+    /// <summary>Sets the size of the game's picture, in pixels.</summary>
+    public void Resize(int width, int height) => App.ScreenSize = (width, height);
+
+    public void SetFocus(bool hasFocus)
+    {
+        foreach (var component in Stage.FindAll<Component>())
+            component.Invoke(hasFocus ? Hook.FocusGained : Hook.FocusLost);
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Scenes.DestroyEverything();
+        Settings.Save();
+        _current = null;
+    }
+}

@@ -1,0 +1,3 @@
+namespace TorvanX.Engine;
+
+internal enum WaitKind { Frame, EndOfFrame, Seconds, RealSeconds, Condition, Nested, Routine }
