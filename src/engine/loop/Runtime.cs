@@ -39,6 +39,8 @@ public sealed class Runtime : IDisposable
 
     internal List<Camera> Cameras { get; } = [];
 
+    internal RenderWorld Rendering { get; } = new();
+
     /// <summary>Loads the first scene.</summary>
     public void Start()
     {
