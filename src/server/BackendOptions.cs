@@ -1,0 +1,15 @@
+namespace TorvanX.Server;
+
+/// <summary>Where a <see cref="LocalBackend"/> listens, what it serves and where it keeps its players.</summary>
+public sealed record BackendOptions
+{
+    /// <summary>The folder that holds the database; it is made when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The loopback port, or 0 for any free one.</summary>
+    public int Port { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+}

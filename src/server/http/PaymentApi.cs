@@ -1,0 +1,50 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace TorvanX.Server;
+
+/// <summary>Stands in for the publishing platform's payment service. No money moves.</summary>
+internal sealed class PaymentApi(Database database)
+{
+    private const string PAYMENTS = "/platform/users/{userId}/payments";
+    private const string PAYMENT = PAYMENTS + "/{paymentId}";
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapPost(PAYMENTS, Create);
+        routes.MapGet(PAYMENT, http => Answer(http, store => Find(http, store)));
+        routes.MapPost(PAYMENT + "/pay", http => Close(http, PaymentStatus.Paid));
+        routes.MapPost(PAYMENT + "/cancel", http => Close(http, PaymentStatus.Cancelled));
+    }
+
+    private async Task Create(HttpContext http)
+    {
+        var request = await http.Read<PaymentRequest>();
+        var items = request.PaymentItems;
+        if (items.Count == 0 || items.Any(item => item.UnitPrice < 0 || item.Quantity < 1))
+            throw Refusal.Malformed();
+
+        var payment = new Payment(
+            Guid.NewGuid().ToString("N"), PaymentStatus.Created, request.Message, request.CallbackUrl, items);
+        await Answer(http, store => store.Save(UserId(http), payment));
+    }
+
+    private Task Close(HttpContext http, PaymentStatus outcome) => Answer(http, store =>
+    {
+        var payment = Find(http, store);
+        return payment.Status == PaymentStatus.Created || payment.Status == outcome
+            ? store.Save(UserId(http), payment with { Status = outcome })
+            : throw Refusal.NotNow("PaymentClosed", "This payment can no longer be changed.");
+    });
+
+    private Task Answer(HttpContext http, Func<Store, Payment> work) =>
+        http.Answer(new { statusCode = StatusCodes.Status200OK, payments = new[] { database.Transact(work) } });
+
+    private static Payment Find(HttpContext http, Store store) =>
+        store.Payment(UserId(http), http.RouteText("paymentId"));
+
+    // Routing decodes every escape but that of a slash.
+    private static string UserId(HttpContext http) =>
+        http.RouteText("userId").Replace("%2F", "/", StringComparison.OrdinalIgnoreCase);
+}

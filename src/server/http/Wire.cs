@@ -1,0 +1,58 @@
+using System.Data.Common;
+using System.Net;
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+
+namespace TorvanX.Server;
+
+/// <summary>Reads request bodies, and writes answers and error records.</summary>
+internal static class Wire
+{
+    public static async Task<T> Read<T>(this HttpContext http)
+    {
+        try
+        {
+            return await JsonSerializer.DeserializeAsync<T>(http.Request.Body, StrictJson.Options, http.RequestAborted)
+                ?? throw Refusal.Malformed();
+        }
+        catch (BadHttpRequestException error) when (error.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            throw new Refusal(
+                HttpStatusCode.RequestEntityTooLarge, "RequestTooLarge", "The game sent more than the server takes.");
+        }
+        catch (Exception error) when (error is JsonException or BadHttpRequestException)
+        {
+            throw Refusal.Malformed();
+        }
+    }
+
+    public static Task Answer(this HttpContext http, object answer) =>
+        http.Response.WriteAsJsonAsync(answer, StrictJson.Options);
+
+    public static string RouteText(this HttpContext http, string name) =>
+        http.Request.RouteValues[name] as string ?? "";
+
+    public static async Task AnswerRefusals(HttpContext http, RequestDelegate next)
+    {
+        try
+        {
+            await next(http);
+        }
+        catch (Refusal refusal)
+        {
+            await http.AnswerError(refusal.Status, refusal.Name, refusal.Message);
+        }
+        catch (DbException error)
+        {
+            await http.AnswerError(
+                HttpStatusCode.ServiceUnavailable, "SavingFailed", $"Your progress cannot be saved. {error.Message}");
+        }
+    }
+
+    private static Task AnswerError(this HttpContext http, HttpStatusCode status, string name, string message)
+    {
+        http.Response.StatusCode = (int)status;
+        return http.Answer(
+            new { code = (int)status, status = status.ToString(), error = name, errorMessage = message });
+    }
+}

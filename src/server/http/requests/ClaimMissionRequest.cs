@@ -1,0 +1,3 @@
+namespace TorvanX.Server;
+
+internal sealed record ClaimMissionRequest(string MissionId, string LocationId, int Value);

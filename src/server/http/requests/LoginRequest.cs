@@ -1,0 +1,3 @@
+namespace TorvanX.Server;
+
+internal sealed record LoginRequest(string CustomId, bool CreateAccount = false);

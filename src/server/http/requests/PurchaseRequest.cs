@@ -1,0 +1,3 @@
+namespace TorvanX.Server;
+
+internal sealed record PurchaseRequest(string ItemId);

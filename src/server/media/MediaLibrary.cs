@@ -1,0 +1,36 @@
+using System.Collections.Concurrent;
+
+namespace TorvanX.Server;
+
+/// <summary>The pictures and bundles that the world names. No other file can be reached through it.</summary>
+internal sealed class MediaLibrary
+{
+    // By full path, and shared by all backends of the process: drawing is the slow part of serving.
+    private static readonly ConcurrentDictionary<string, Lazy<byte[]>> _built = new();
+
+    private readonly Dictionary<string, Func<byte[]>> _recipes = [];
+    private readonly ContentFolder _folder;
+
+    public MediaLibrary(ContentFolder folder, World world)
+    {
+        _folder = folder;
+
+        foreach (var name in world.Pictures)
+        {
+            var source = folder.FullPath($"pictures/{name}.svg");
+            _recipes[PicturePath(name)] = () => SvgRenderer.ToPng(source);
+        }
+
+        foreach (var name in world.Bundles)
+            _recipes[BundlePath(name)] = () => BundleSource.Read(folder, $"bundles/{name}.json").Pack(folder);
+    }
+
+    public static string PicturePath(string name) => $"pictures/{name}.png";
+
+    public static string BundlePath(string name) => $"bundles/{name}.zip";
+
+    public byte[]? Find(string path) =>
+        _recipes.TryGetValue(path, out var recipe)
+            ? _built.GetOrAdd(_folder.FullPath(path), _ => new Lazy<byte[]>(recipe)).Value
+            : null;
+}

@@ -1,0 +1,3 @@
+namespace TorvanX.Server;
+
+internal sealed record GalleryUnlock(string CharacterId, int Index, GalleryPart Part);

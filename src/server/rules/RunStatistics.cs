@@ -1,0 +1,3 @@
+namespace TorvanX.Server;
+
+internal sealed record RunStatistics(int RunDistance, int SlideDistance, int JumpObstacle, int PickupAmount);

@@ -1,0 +1,92 @@
+using Microsoft.Data.Sqlite;
+
+namespace TorvanX.Server;
+
+/// <summary>The backend's SQLite file. Several processes may have it open at once.</summary>
+internal sealed class Database : IDisposable
+{
+    public const string FILE_NAME = "backend.db";
+
+    private const long VERSION = 1;
+
+    // A payment outlives its player's account, so that deleting the account cannot make it good again.
+    private const string SCHEMA = """
+        CREATE TABLE accounts (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            user_id TEXT NOT NULL UNIQUE,
+            state TEXT NOT NULL);
+        CREATE TABLE sessions (
+            id INTEGER PRIMARY KEY,
+            ticket_hash BLOB NOT NULL UNIQUE,
+            account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE);
+        CREATE TABLE payments (
+            id TEXT PRIMARY KEY,
+            user_id TEXT NOT NULL,
+            record TEXT NOT NULL,
+            is_redeemed INTEGER NOT NULL DEFAULT 0);
+        """;
+
+    private readonly SqliteConnection _connection;
+    private readonly Lock _turn = new();
+
+    private Database(string file) =>
+        _connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, ForeignKeys = true }.ToString());
+
+    public static Database Open(string folder)
+    {
+        var file = Path.GetFullPath(Path.Combine(folder, FILE_NAME));
+        var database = new Database(file);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            database.Prepare();
+            return database;
+        }
+        catch (Exception error)
+            when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            database.Dispose();
+            throw new BackendStartException($"Cannot open the database {file}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Does the work under the file's write lock, and keeps none of it if it throws.</summary>
+    public T Transact<T>(Func<Store, T> work)
+    {
+        lock (_turn)
+        {
+            using var transaction = _connection.BeginTransaction(deferred: false);
+            var result = work(new Store(_connection));
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_turn)
+            _connection.Dispose();
+    }
+
+    // Nothing is written until the file has proved to be empty or a sound database of ours.
+    private void Prepare()
+    {
+        _connection.Open();
+        using (var transaction = _connection.BeginTransaction(deferred: false))
+        {
+            if (_connection.Scalar("PRAGMA quick_check") is not "ok")
+                throw new InvalidDataException("it is damaged.");
+
+            if (_connection.Scalar("SELECT count(*) FROM sqlite_schema") is 0L)
+                _connection.Execute($"{SCHEMA} PRAGMA user_version = {VERSION};");
+            else if (_connection.Scalar("PRAGMA user_version") is not VERSION)
+                throw new InvalidDataException("it was not written by this version of the game.");
+
+            transaction.Commit();
+        }
+
+        // With a write-ahead log, a commit survives the death of the process without waiting for the disk.
+        _connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
+    }
+}

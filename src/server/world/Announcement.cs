@@ -1,0 +1,3 @@
+namespace TorvanX.Server;
+
+internal sealed record Announcement(string Title, string Message, string? Picture = null);

@@ -1,0 +1,3 @@
+namespace TorvanX.Server;
+
+internal sealed record DialogLine(string Who, string Says);

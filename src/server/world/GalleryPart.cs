@@ -1,0 +1,7 @@
+namespace TorvanX.Server;
+
+internal enum GalleryPart
+{
+    Photo,
+    Scene,
+}

@@ -1,0 +1,3 @@
+namespace TorvanX.Server;
+
+internal sealed record Location(string Id, List<Level> Levels);

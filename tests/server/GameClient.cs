@@ -1,0 +1,119 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace TorvanX.Tests;
+
+/// <summary>Talks to a backend as the game does, knowing nothing of it but the wire.</summary>
+internal sealed record GameClient(Uri Address, string UserId)
+{
+    private static readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+
+    public string Ticket { get; init; } = "";
+
+    public static Task<byte[]> Download(string url) => _http.GetByteArrayAsync(url);
+
+    /// <summary>Posts the body, or gets when there is none. The path is sent exactly as it is written.</summary>
+    public async Task<Reply> Send(string path, string? body = null)
+    {
+        var url = new Uri(
+            Address.GetLeftPart(UriPartial.Authority) + (path.StartsWith('/') ? path : "/Game/TORDEV/" + path),
+            new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, url);
+        request.Headers.TryAddWithoutValidation("Authorization", "Bearer " + Ticket);
+        request.Content = body is null ? null : new StringContent(body, Encoding.UTF8, "application/json");
+
+        using var response = await _http.SendAsync(request);
+        return new Reply(response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
+    }
+
+    public Task<Reply> Post(string path, object body)
+    {
+        var json = JsonSerializer.SerializeToNode(body)!.AsObject();
+        json.Insert(0, "_method", "");
+        return Send(path, json.ToJsonString());
+    }
+
+    public async Task<GameClient> LogIn()
+    {
+        var reply = await Post("CustomLogin", new { CustomId = UserId, CreateAccount = true });
+        return this with { Ticket = reply.Ok().Text("SessionTicket") };
+    }
+
+    public async Task<JsonNode> Player() => (await Send("CustomAPI/GetPlayerData")).Ok();
+
+    public async Task<Dictionary<string, int>> Inventory() => (await Player()).Table("inventory");
+
+    public async Task<JsonNode> Event() => (await Send("CustomAPI/GetCurrentEventData")).Ok();
+
+    public async Task<Dictionary<string, List<JsonNode>>> Levels() =>
+        (await Send("CustomAPI/GetLevelData")).Ok().List()
+        .ToDictionary(location => location.Text("locationId"), location => location.List("levelData"));
+
+    public async Task<List<JsonNode>> Catalogue(string name, string listKey)
+    {
+        var variable = Assert.Single((await Post("Variable/Fetch", new { Query = new[] { name } })).Ok().List());
+        Assert.Equal(name, variable.Text("Name"));
+        return JsonNode.Parse(variable.Text("Value"))!.List(listKey);
+    }
+
+    public static object At(string locationId) => new { locationId };
+
+    public static object InEvent(string eventId, int eventLevel) => new { locationId = "Event", eventId, eventLevel };
+
+    public Task<Reply> Start(object course) => Post("CustomAPI/PlayLevel", course);
+
+    public Task<Reply> Finish(
+        object course, int distance, Dictionary<string, int>? pickups = null, int slid = 0, int jumped = 0)
+    {
+        pickups ??= [];
+        var result = JsonSerializer.SerializeToNode(course)!;
+        result["items"] = JsonSerializer.SerializeToNode(pickups.Select(p => new { key = p.Key, value = p.Value }));
+        result["status"] = new JsonObject
+        {
+            ["RunDistance"] = distance,
+            ["SlideDistance"] = slid,
+            ["JumpObstacle"] = jumped,
+            ["PickupAmount"] = pickups.Values.Sum(),
+        };
+        return Post("CustomAPI/LevelResult", result);
+    }
+
+    /// <summary>Plays a run that goes further than any goal.</summary>
+    public async Task<JsonNode> Clear(object course, Dictionary<string, int>? pickups = null)
+    {
+        (await Start(course)).Ok();
+        return (await Finish(course, 10_000, pickups, slid: 1000, jumped: 100)).Ok();
+    }
+
+    public Task<Reply> UnlockLocation(string key) => Post("CustomAPI/UnlockLocation", new { key });
+
+    public Task<Reply> Upgrade(string key) => Post("CustomAPI/UpgradePowerUp", new { key });
+
+    public Task<Reply> UnlockInGallery(string characterId, int index, string itemType, bool premiumPayment = false) =>
+        Post("CustomAPI/UnlockGalleryItem", new { characterId, index, itemType, premiumPayment });
+
+    public Task<Reply> Claim(JsonNode mission) => Post("CustomAPI/ClaimMission", new
+    {
+        missionId = mission.Text("missionId"),
+        locationId = mission.Text("locationId"),
+        value = mission.Number("value"),
+    });
+
+    /// <summary>Posts a payment, takes it through the steps ("pay", "cancel") and returns its id.</summary>
+    public async Task<string> MakePayment(string itemId, int unitPrice, params string[] steps)
+    {
+        var item = new { itemId, itemName = "A pack", unitPrice, quantity = 1, imageUrl = "", description = "" };
+        var reply = await Post(Payments, new { message = "A pack", callbackUrl = "", paymentItems = new[] { item } });
+        var id = Assert.Single(reply.Ok().List("payments")).Text("paymentId");
+
+        foreach (var step in steps)
+            (await Send($"{Payments}/{id}/{step}", "")).Ok();
+        return id;
+    }
+
+    public Task<Reply> Complete(string paymentId, string itemId) =>
+        Post("CustomAPI/CompleteTransaction", new { paymentId, itemId, status = 2 });
+
+    public string Payments => $"/platform/users/{Uri.EscapeDataString(UserId)}/payments";
+}
