@@ -32,6 +32,7 @@ public sealed partial class Headless : IDisposable
         Directory.CreateDirectory(options.DataFolder);
 
         Runtime = new Runtime(options);
+        RecordPlayedClips();
         GameStatics.Reset();
         Runtime.Start();
     }

@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
 
     public RuntimeOptions Options { get; }
     public InputQueue Input { get; } = new();
+    public AudioSystem Audio { get; } = new();
     public bool IsQuitRequested { get; internal set; }
 
     internal static Runtime Current => _current ?? throw new InvalidOperationException("No runtime exists");
@@ -67,6 +68,7 @@ public sealed class Runtime : IDisposable
 
         Hooks.Run(Hook.LateFrame);
 
+        Audio.Advance(Time.RealDelta);
         draw?.Invoke();
         Routines.ResumeAtEndOfFrame();
         Scenes.FinishFrame();

@@ -1,0 +1,3 @@
+namespace TorvanX.Engine;
+
+internal enum Wave { Sine, Triangle, Square, Saw, Noise }
