@@ -41,6 +41,7 @@ public sealed class ProgressTests
         await using var backend = new TestBackend();
         var pip = await backend.LogIn();
         var level = (await pip.Levels())["Street"][0];
+        var distance = level.Number("distance") + pastGoal;
         var expected = await pip.Inventory();
         expected["coin"] += 120;
         if (isCleared)
@@ -49,7 +50,7 @@ public sealed class ProgressTests
         (await pip.Start(_street)).Ok();
         for (var sent = 0; sent < 2; sent++)
         {
-            var answer = (await pip.Finish(_street, level.Number("distance") + pastGoal, new() { ["coin"] = 120 })).Ok();
+            var answer = (await pip.Finish(_street, distance, new() { ["coin"] = 120 })).Ok();
             var player = await pip.Player();
 
             Assert.Equal((isCleared, isCleared), (answer.Flag("isMatchCleared"), answer.Flag("isFirstClear")));

@@ -1,0 +1,115 @@
+using System.Net;
+using System.Text.Json.Nodes;
+
+namespace TorvanX.Tests;
+
+public sealed class BadInputTests
+{
+    private const string RESULT = "CustomAPI/LevelResult";
+    private const string GALLERY = "CustomAPI/UnlockGalleryItem";
+    private const string PAYMENTS = "/platform/users/pip/payments";
+
+    // Bodies are written with single quotes, which are sent as double ones.
+    public static TheoryData<string, string?, string> Requests => new()
+    {
+        { "CustomLogin", "", "InvalidRequest" },
+        { "CustomLogin", "null", "InvalidRequest" },
+        { "CustomLogin", "{'CustomId':'pip'", "InvalidRequest" },
+        { "CustomLogin", "{'CustomId':7}", "InvalidRequest" },
+        { "CustomLogin", "{'CustomId':' ','CreateAccount':true}", "InvalidRequest" },
+        { "CustomLogin", @"{'CustomId':'\ud800','CreateAccount':true}", "InvalidRequest" },
+        { "Variable/Fetch", "{'Query':[null]}", "InvalidRequest" },
+        { "Variable/Fetch", "{'Query':['Secrets']}", "UnknownCatalogue" },
+        { "CustomAPI/PlayLevel", "{}", "InvalidRequest" },
+        { "CustomAPI/PlayLevel", "{'locationId':null}", "InvalidRequest" },
+        { "CustomAPI/PlayLevel", "{'locationId':'World'}", "UnknownLocation" },
+        { "CustomAPI/PlayLevel", "{'locationId':'Mall'}", "LocationLocked" },
+        { "CustomAPI/PlayLevel", "{'locationId':'Event','eventId':'Old','eventLevel':1}", "EventNotRunning" },
+        { RESULT, Result("null"), "InvalidRequest" },
+        { RESULT, Result("{'key':'coin','value':5},{'key':'gem','value':-1}"), "InvalidRequest" },
+        { RESULT, Result("{'key':'coin','value':2147483647}"), "InvalidRequest" },
+        { RESULT, Result("{'key':'coin','value':2147483648}"), "InvalidRequest" },
+        { RESULT, Result("{'key':'Coin','value':5}"), "UnknownItem" },
+        { RESULT, Result("", distance: -1), "InvalidRequest" },
+        { RESULT, Result("", location: "Mall"), "RunNotStarted" },
+        { "CustomAPI/UnlockLocation", "{'key':'Mall'}", "LocationLocked" },
+        { "CustomAPI/UnlockLocation", "{'key':'Street'}", "AlreadyUnlocked" },
+        { "CustomAPI/UnlockLocation", "{'key':'Event'}", "UnknownLocation" },
+        { "CustomAPI/UpgradePowerUp", "{'key':'UNKNOWN'}", "UnknownPowerUp" },
+        { "CustomAPI/UpgradePowerUp", "{'key':'SpeedBoost'}", "NotEnoughItems" },
+        { GALLERY, Unlock("Mabel", 2, "photo"), "NotEnoughItems" },
+        { GALLERY, Unlock("Mabel", 3, "animation"), "UnknownGalleryItem" },
+        { GALLERY, Unlock("Mabel", -1, "photo"), "UnknownGalleryItem" },
+        { GALLERY, Unlock("Mabel", 1, "poster"), "InvalidRequest" },
+        { GALLERY, Unlock("Juno", 1, "photo"), "CharacterLocked" },
+        { "CustomAPI/ClaimMission", "{'missionId':'Nap','locationId':'World','value':0}", "UnknownMission" },
+        { "CustomAPI/PurchaseItem", "{'itemId':'moon'}", "UnknownPack" },
+        { "CustomAPI/CompleteTransaction", "{'paymentId':'1','itemId':'gem-chest','status':2}", "UnknownPayment" },
+        { PAYMENTS, "{'paymentItems':[]}", "InvalidRequest" },
+        { PAYMENTS, "{'paymentItems':[{'itemId':'gem-chest','unitPrice':-1,'quantity':1}]}", "InvalidRequest" },
+        { PAYMENTS + "/1", null, "UnknownPayment" },
+        { "CustomAPI/PlayLevel", null, "UnknownAddress" },
+        { "/content/rules.json", null, "UnknownAddress" },
+        { "/content/../TorvanX.Server.dll", null, "UnknownAddress" },
+        { "/content/pictures/..%2F..%2F..%2Fetc%2Fpasswd", null, "UnknownAddress" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Requests))]
+    public async Task A_bad_request_is_refused_and_changes_nothing(string path, string? body, string error)
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        (await pip.Start(GameClient.At("Street"))).Ok();
+        var before = await pip.Player();
+
+        (await pip.Send(path, body?.Replace('\'', '"'))).IsRefused(error);
+
+        Assert.True(JsonNode.DeepEquals(before, await pip.Player()));
+        (await pip.Finish(GameClient.At("Street"), 1)).Ok();
+    }
+
+    [Fact]
+    public async Task An_oversized_body_is_refused()
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+
+        (await pip.UnlockLocation(new string('x', 70_000))).IsRefused("RequestTooLarge");
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0123456789abcdef")]
+    public async Task Every_call_but_the_login_needs_a_valid_ticket(string ticket)
+    {
+        await using var backend = new TestBackend();
+        var stranger = await backend.LogIn() with { Ticket = ticket };
+        string[] gets = ["GetPlayerData", "GetInventory", "GetLevelData", "GetCurrentEventData", "DeletePlayerData"];
+        string[] posts =
+        [
+            "PlayLevel", "LevelResult", "UnlockLocation", "UnlockGalleryItem", "UpgradePowerUp", "ClaimMission",
+            "PurchaseItem", "CompleteTransaction",
+        ];
+
+        var replies = await Task.WhenAll(
+        [
+            stranger.Send("Variable/Fetch", "{}"),
+            .. gets.Select(call => stranger.Send("CustomAPI/" + call)),
+            .. posts.Select(call => stranger.Send("CustomAPI/" + call, "{}")),
+        ]);
+
+        Assert.All(replies, reply =>
+        {
+            Assert.Equal(HttpStatusCode.Unauthorized, reply.Status);
+            reply.IsRefused("ErrorInvalidSession");
+        });
+    }
+
+    private static string Result(string items, int distance = 9000, string location = "Street") =>
+        $"{{'locationId':'{location}','items':[{items}],"
+        + $"'status':{{'RunDistance':{distance},'SlideDistance':0,'JumpObstacle':0,'PickupAmount':0}}}}";
+
+    private static string Unlock(string character, int index, string type) =>
+        $"{{'characterId':'{character}','index':{index},'itemType':'{type}','premiumPayment':false}}";
+}

@@ -1,0 +1,63 @@
+namespace TorvanX.Tests;
+
+public sealed class PaymentTests
+{
+    private const string PACK = "coin-pouch";
+
+    [Fact]
+    public async Task A_paid_pack_is_granted_once_even_to_a_player_who_starts_over()
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn("a user/with odd?characters");
+        var coins = (await pip.Inventory())["coin"];
+
+        (await pip.Post("CustomAPI/PurchaseItem", new { itemId = PACK })).Ok();
+        var id = await pip.MakePayment(PACK, await Price(pip), "pay");
+        var payment = Assert.Single((await pip.Send($"{pip.Payments}/{id}")).Ok().List("payments"));
+        Assert.Equal((2, PACK), (payment.Number("status"), payment.List("paymentItems")[0].Text("itemId")));
+        Assert.Equal(coins, (await pip.Inventory())["coin"]);
+
+        (await pip.Complete(id, PACK)).Ok();
+        (await pip.Complete(id, PACK)).IsRefused("AlreadyDelivered");
+        Assert.Equal(coins + 2000, (await pip.Inventory())["coin"]);
+
+        (await pip.Send("CustomAPI/DeletePlayerData")).Ok();
+        (await (await pip.LogIn()).Complete(id, PACK)).IsRefused("AlreadyDelivered");
+    }
+
+    [Theory]
+    [InlineData("pip", PACK, 0, null, "PaymentNotMade")]
+    [InlineData("pip", PACK, 0, "cancel", "PaymentNotMade")]
+    [InlineData("other", PACK, 0, "pay", "UnknownPayment")]
+    [InlineData("pip", "gem-chest", 0, "pay", "WrongPayment")]
+    [InlineData("pip", PACK, 1, "pay", "WrongPayment")]
+    public async Task No_pack_is_granted_unless_this_player_paid_its_price(
+        string payer, string paidFor, int discount, string? step, string error)
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        var before = await pip.Inventory();
+        var id = await (pip with { UserId = payer })
+            .MakePayment(paidFor, await Price(pip) - discount, step is null ? [] : [step]);
+
+        (await pip.Complete(id, PACK)).IsRefused(error);
+
+        Assert.Equal(before, await pip.Inventory());
+    }
+
+    [Theory]
+    [InlineData("pay", "cancel")]
+    [InlineData("cancel", "pay")]
+    public async Task A_closed_payment_keeps_its_outcome(string first, string then)
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        var id = await pip.MakePayment(PACK, 100, first, first);
+
+        (await pip.Send($"{pip.Payments}/{id}/{then}", "")).IsRefused("PaymentClosed");
+    }
+
+    private static async Task<int> Price(GameClient client) =>
+        (await client.Catalogue("ShopItems", "shopItems"))
+        .Single(pack => pack.Text("shopItemId") == PACK).Number("priceAmount");
+}
