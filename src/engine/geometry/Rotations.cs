@@ -9,6 +9,13 @@ public static class Rotations
         return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
     }
 
+    /// <summary>Turns each angle the short way round.</summary>
+    public static Vector3 LerpAngles(Vector3 from, Vector3 to, float t)
+    {
+        var turn = to - from;
+        return from + (turn - Vector3.Round(turn / 360) * 360) * t;
+    }
+
     public static Vector3 ToEuler(Quaternion rotation)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);

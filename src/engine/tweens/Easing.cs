@@ -1,0 +1,60 @@
+namespace TorvanX.Engine;
+
+public static class Easing
+{
+    private const float BackOvershoot = 1.70158f;  // a tenth beyond the end
+    private const int FlashSwings = 3;
+
+    /// <summary>The progress at a share of the time: exactly 0 at the start and 1 at the end.</summary>
+    public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
+    {
+        Ease.Linear => t,
+        Ease.Flash => Motion.PingPong(t * FlashSwings, 1),
+        Ease.InFlash => Ease.InQuad.At(Ease.Flash.At(t)),
+        Ease.OutFlash => Ease.OutQuad.At(Ease.Flash.At(t)),
+        Ease.InOutFlash => Ease.InOutQuad.At(Ease.Flash.At(t)),
+        _ => InFamily(ease, t),
+    };
+
+    // Each family is listed as in, out and in-out; the last two are mirror images of the first.
+    private static float InFamily(Ease ease, float t)
+    {
+        var variant = (ease - Ease.InSine) % 3;
+        var family = ease - variant;
+        return variant switch
+        {
+            0 => In(family, t),
+            1 => 1 - In(family, 1 - t),
+            _ => t < 0.5f ? In(family, 2 * t) / 2 : 1 - In(family, 2 - 2 * t) / 2,
+        };
+    }
+
+    private static float In(Ease family, float t) => family switch
+    {
+        Ease.InSine => 1 - float.CosPi(t / 2),
+        Ease.InQuad => t * t,
+        Ease.InCubic => t * t * t,
+        Ease.InQuart => t * t * t * t,
+        Ease.InQuint => t * t * t * t * t,
+        Ease.InExpo => float.Exp2(10 * (t - 1)),
+        Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
+        Ease.InElastic => float.Exp2(10 * (t - 1)) * MathF.Cos((t - 1) * MathF.Tau / 0.3f),
+        Ease.InBack => t * t * ((BackOvershoot + 1) * t - BackOvershoot),
+        Ease.InBounce => 1 - Bounce(1 - t),
+        _ => throw new ArgumentOutOfRangeException(nameof(family)),
+    };
+
+    /// <summary>A fall and three hops, each half as long as the one before.</summary>
+    private static float Bounce(float t)
+    {
+        var time = t * 2.75f;
+        var (middle, halfLength) = time switch
+        {
+            < 1 => (0, 1),
+            < 2 => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
+        return 1 - halfLength * halfLength + (time - middle) * (time - middle);
+    }
+}
