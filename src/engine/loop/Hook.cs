@@ -13,4 +13,5 @@ internal enum Hook
     FocusLost = 1 << 7,
     Disable = 1 << 8,
     Destroy = 1 << 9,
+    Animate = 1 << 10,
 }

@@ -3,7 +3,7 @@ namespace TorvanX.Engine;
 /// <summary>Calls the recurring hooks, in the order in which the components were enabled.</summary>
 internal sealed class HookRunner
 {
-    private static readonly Hook[] Recurring = [Hook.Start, Hook.FixedStep, Hook.Frame, Hook.LateFrame];
+    private static readonly Hook[] Recurring = [Hook.Start, Hook.FixedStep, Hook.Frame, Hook.Animate, Hook.LateFrame];
 
     private readonly Dictionary<Type, Hook> _hooksByType = [];
     private readonly Dictionary<Hook, List<Component>> _lists =

@@ -34,6 +34,10 @@ public sealed class Runtime : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
+    internal ContactWorld Contacts { get; } = new();
+
     internal SceneGraph Scenes { get; }
 
     internal SettingsFile Settings { get; }
@@ -61,12 +65,18 @@ public sealed class Runtime : IDisposable
         for (var step = 0; step < Time.StepCount; step++)
         {
             Hooks.Run(Hook.FixedStep);
+            Tweens.Advance(TweenUpdate.FixedStep, Time.Step, Time.Step);
+            Contacts.Step();
         }
 
         Hooks.Run(Hook.Frame);
         Routines.Resume();
+        Hooks.Run(Hook.Animate);
+        Tweens.Advance(TweenUpdate.Frame, Time.Delta, Time.RealDelta);
 
         Hooks.Run(Hook.LateFrame);
+        Tweens.Advance(TweenUpdate.LateFrame, Time.Delta, Time.RealDelta);
+        Tweens.DropFinished();
 
         Audio.Advance(Time.RealDelta);
         draw?.Invoke();

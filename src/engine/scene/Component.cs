@@ -75,6 +75,9 @@ public abstract class Component
     /// <summary>Only for a component that was created.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>The engine's own animation, between the routines and the tweens.</summary>
+    internal virtual void OnAnimate() { }
+
     /// <summary>Brings the hooks in line with the object's state; safe to call again from inside one of them.</summary>
     internal void FollowActivation()
     {
@@ -114,6 +117,7 @@ public abstract class Component
                 case Hook.Start: OnStart(); break;
                 case Hook.FixedStep: OnFixedStep(); break;
                 case Hook.Frame: OnFrame(); break;
+                case Hook.Animate: OnAnimate(); break;
                 case Hook.LateFrame: OnLateFrame(); break;
                 case Hook.FocusGained or Hook.FocusLost: OnFocusChanged(hook == Hook.FocusGained); break;
                 case Hook.Disable: OnDisable(); break;
@@ -130,6 +134,7 @@ public abstract class Component
         HookIfOverridden(type, nameof(OnStart), Hook.Start)
         | HookIfOverridden(type, nameof(OnFixedStep), Hook.FixedStep)
         | HookIfOverridden(type, nameof(OnFrame), Hook.Frame)
+        | HookIfOverridden(type, nameof(OnAnimate), Hook.Animate)
         | HookIfOverridden(type, nameof(OnLateFrame), Hook.LateFrame);
 
     private static Hook HookIfOverridden(Type type, string method, Hook hook)
