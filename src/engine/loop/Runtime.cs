@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace TorvanX.Engine;
 
 /// <summary>The running engine: a host creates one, feeds it input and calls <see cref="Frame"/>.</summary>
@@ -32,6 +34,8 @@ public sealed class Runtime : IDisposable
 
     internal HookRunner Hooks { get; } = new();
 
+    internal UiSystem Ui { get; } = new();
+
     internal RoutineRunner Routines { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
@@ -59,6 +63,7 @@ public sealed class Runtime : IDisposable
     {
         Time.Advance(seconds);
         Input.Advance();
+        Ui.Pointers.Route(Input);
 
         Hooks.RunStarts();
 
@@ -84,6 +89,9 @@ public sealed class Runtime : IDisposable
         Scenes.FinishFrame();
     }
 
+    /// <summary>Draws all canvases on one that is in screen pixels, with its origin at the top left.</summary>
+    public void DrawUi(SKCanvas canvas) => Ui.Draw(canvas);
+
     /// <summary>Sets the size of the game's picture, in pixels.</summary>
     public void Resize(int width, int height) => App.ScreenSize = (width, height);
 
@@ -99,6 +107,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Scenes.DestroyEverything();
+        Ui.Dispose();
         Settings.Save();
         _current = null;
     }

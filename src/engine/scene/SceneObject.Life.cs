@@ -19,6 +19,8 @@ public sealed partial class SceneObject
 
     public void SetActive(bool active)
     {
+        if (IsActive != active)
+            Transform.NoteChange();
         IsActive = active;
         RefreshActivation();
     }
@@ -41,6 +43,7 @@ public sealed partial class SceneObject
 
         foreach (var doomed in SelfAndDescendants())
             doomed.IsMarkedForDestruction = true;
+        Transform.NoteChange();
         Runtime.Current.Scenes.DestroyLater(this);
     }
 

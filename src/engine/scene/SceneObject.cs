@@ -34,6 +34,7 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         _components.Add(component);
+        Transform.NoteChange();
         component.FollowActivation();
         return component;
     }

@@ -23,6 +23,7 @@ public partial class Transform
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            NoteChange();
         }
     }
 
@@ -53,16 +54,21 @@ public partial class Transform
             Runtime.Current.Scenes.AddRoot(Owner);
 
         Invalidate();
+        NoteChange();
         if (keepWorldPlacement)
             (Position, Rotation) = (position, rotation);
         Owner.RefreshActivation();
     }
+
+    /// <summary>Told when the object's place in the hierarchy, its switch or its components change.</summary>
+    internal virtual void NoteChange() { }
 
     internal void Detach()
     {
         if (Owner.IsStageRoot)
             Runtime.Current.Scenes.RemoveRoot(Owner);
         Parent?._children.Remove(this);
+        Parent?.NoteChange();
         Parent = null;
     }
 }

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace TorvanX.Engine;
+
+/// <summary>A picture made of pixels.</summary>
+public sealed class Texture : IDisposable
+{
+    private Texture(SKImage pixels) => (Pixels, Width, Height) = (pixels, pixels.Width, pixels.Height);
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>None once the texture is disposed.</summary>
+    internal SKImage? Pixels { get; private set; }
+
+    /// <summary>Reads a PNG or JPEG file; none when the bytes are not a whole picture.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha);
+        using var bitmap = new SKBitmap();
+        if (!bitmap.TryAllocPixels(format) || codec.GetPixels(format, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        bitmap.SetImmutable();
+        return new Texture(SKImage.FromBitmap(bitmap));
+    }
+
+    public byte[] EncodePng()
+    {
+        ObjectDisposedException.ThrowIf(Pixels is null, this);
+        using var file = Pixels.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
+
+    public void Dispose()
+    {
+        Pixels?.Dispose();
+        Pixels = null;
+    }
+}

@@ -1,0 +1,3 @@
+namespace TorvanX.Engine;
+
+public enum SelectableState { Normal, Highlighted, Pressed, Disabled }

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace TorvanX.Engine;
+
+public partial class Label
+{
+    /// <summary>From the top of a line, in font sizes: it centres capitals and ideographs alike.</summary>
+    private const float Baseline = 0.98f;
+
+    private readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
+    private Vector2? _shapedBox;
+    private float _shapedSize;
+
+    protected override void OnDraw(Painter painter)
+    {
+        if (_shapedBox != Rect.SettledSize)
+            BuildRuns(Rect.SettledSize);
+
+        if (Material is { OutlineWidth: > 0 } material)
+        {
+            var color = material.OutlineColor.WithAlpha(material.OutlineColor.A * painter.Tint.A);
+            var width = material.OutlineWidth * _shapedSize;
+            var outline = painter.Stroke(color, 2 * width);
+            foreach (var (blob, _) in _runs)
+            {
+                // Drawn again a little lower, the outline doubles as a shadow.
+                painter.Canvas.DrawText(blob, 0, 0, outline);
+                painter.Canvas.DrawText(blob, 0, width * 0.6f, outline);
+            }
+        }
+
+        var face = painter.Color * (Material?.FaceColor ?? Color.White);
+        foreach (var (blob, color) in _runs)
+            painter.Canvas.DrawText(blob, 0, 0, painter.Fill(color * painter.Tint ?? face));
+    }
+
+    protected override void OnDestroy() => DropRuns();
+
+    private void BuildRuns(Vector2 box)
+    {
+        DropRuns();
+        var lines = LinesIn(box);
+        (_shapedBox, _shapedSize) = (box, lines.FontSize);
+        var y = (box.Y - lines.Height) * (1 - Alignment.Y) + Baseline * _shapedSize;
+        foreach (var (start, end, width) in lines.Lines)
+        {
+            var pen = new SKPoint((box.X - width * _shapedSize) * Alignment.X, y);
+            for (var next = start; next < end;)
+                next = AddRun(next, end, ref pen);
+            y += TextLines.Pitch * _shapedSize;
+        }
+    }
+
+    /// <summary>Adds the letters that share the style of the first, and returns the index after them.</summary>
+    private int AddRun(int start, int lineEnd, ref SKPoint pen)
+    {
+        static (Typeface, bool, Color?) StyleOf(Letter letter) => (letter.Glyph.Typeface, letter.IsItalic, letter.Color);
+
+        var (first, end) = (Letters[start], start + 1);
+        while (end < lineEnd && StyleOf(Letters[end]) == StyleOf(first))
+            end++;
+
+        using var font = first.Glyph.Typeface.CreateFont(_shapedSize, first.IsItalic);
+        using var builder = new SKTextBlobBuilder();
+        var run = builder.AllocateRawHorizontalRun(font, end - start, pen.Y);
+        for (var i = start; i < end; i++)
+        {
+            (run.Glyphs[i - start], run.Positions[i - start]) = (Letters[i].Glyph.Id, pen.X);
+            pen.X += Letters[i].Advance * _shapedSize;
+        }
+
+        if (builder.Build() is { } blob)
+            _runs.Add((blob, first.Color));
+        return end;
+    }
+
+    private void DropRuns()
+    {
+        foreach (var (blob, _) in _runs)
+            blob.Dispose();
+        _runs.Clear();
+    }
+}
