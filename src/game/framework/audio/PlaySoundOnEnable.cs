@@ -1,0 +1,6 @@
+namespace TorvanX;
+
+public sealed class PlaySoundOnEnable : SoundTrigger
+{
+    protected override void OnEnable() => Play();
+}
