@@ -1,0 +1,3 @@
+namespace TorvanX.Engine;
+
+public enum ScreenOrientation { Portrait, LandscapeLeft, LandscapeRight }

@@ -1,0 +1,3 @@
+namespace TorvanX;
+
+public enum HorizontalAlignment { None, Left, Center, Right, Stretch }

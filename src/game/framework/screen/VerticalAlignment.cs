@@ -1,0 +1,3 @@
+namespace TorvanX;
+
+public enum VerticalAlignment { None, Top, Center, Bottom, Stretch }
