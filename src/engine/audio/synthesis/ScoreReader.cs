@@ -8,6 +8,8 @@ internal sealed partial class ScoreReader
     private const float ConcertPitch = 440;
     private const float SoftGain = 0.5f;
 
+    private static readonly char[] Separators = [' ', '\t', '\r', '|'];
+
     private readonly Dictionary<string, Instrument> _instruments = [];
     private readonly Dictionary<string, Dictionary<Instrument, List<string>>> _sections = [];
     private readonly List<Note> _notes = [];
@@ -27,7 +29,7 @@ internal sealed partial class ScoreReader
         {
             try
             {
-                reader.ReadLine(line.Split("//")[0].Split([' ', '\t', '\r', '|'], StringSplitOptions.RemoveEmptyEntries));
+                reader.ReadLine(line.Split("//")[0].Split(Separators, StringSplitOptions.RemoveEmptyEntries));
             }
             catch (FormatException fault)
             {
@@ -61,9 +63,12 @@ internal sealed partial class ScoreReader
             case ["section", var name]:
                 _sections[name] = _section = [];
                 break;
+            case ["section", var name, "with", var other]:
+                _sections[name] = _section = new Dictionary<Instrument, List<string>>(SectionNamed(other));
+                break;
             case ["play", .. var names]:
                 foreach (var name in names)
-                    Play(_sections.GetValueOrDefault(name) ?? throw new FormatException($"no section \"{name}\""));
+                    Play(SectionNamed(name));
                 break;
             case [var name, .. var cells] when _section is not null && _instruments.TryGetValue(name, out var player):
                 _section[player] = [.. _section.GetValueOrDefault(player, []), .. cells];
@@ -75,6 +80,9 @@ internal sealed partial class ScoreReader
                 throw new FormatException($"\"{words[0]}\" means nothing here");
         }
     }
+
+    private Dictionary<Instrument, List<string>> SectionNamed(string name) =>
+        _sections.GetValueOrDefault(name) ?? throw new FormatException($"there is no section \"{name}\"");
 
     private void ReadHeading(ScoreSettings settings)
     {
@@ -141,7 +149,8 @@ internal sealed partial class ScoreReader
             var start = TimeOf(partStart + index * instrument.Cell);
             var length = (float)(TimeOf(partStart + (index + heldCells) * instrument.Cell) - start);
             var gain = _gain * (cell == "o" ? SoftGain : 1);
-            _notes.AddRange(cell.Split('+').Select(name => new Note(instrument, start, length, FrequencyOf(name), gain)));
+            foreach (var name in cell.Split('+'))
+                _notes.Add(new Note(instrument, start, length, FrequencyOf(name), gain));
         }
     }
 
