@@ -81,7 +81,7 @@ public sealed class Curve
 
         // Up to three times the gentler side, a cubic stays between its keys.
         var steepest = 3 * float.MinMagnitude(before, after);
-        return float.MinMagnitude(0.75f * (before + after), steepest);
+        return float.MinMagnitude((before + after) / 2, steepest);
     }
 
     private float SlopeAfter(int key)
