@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace TorvanX.Desktop;
+
+/// <summary>Paints a frame into the current OpenGL context: the bars, the world, and the UI on top.</summary>
+internal sealed unsafe class FramePainter : IDisposable
+{
+    private static readonly Color Bars = Color.Hex(0x1B1635);
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic"];
+
+    private readonly GL _gl = GL.GetApi(name => SDL.SDL3.SDL_GL_GetProcAddress(name));
+    private readonly UiSurface _ui = new();
+    private readonly Multisampler? _multisampler;
+    private WorldRenderer? _world;
+
+    public FramePainter()
+    {
+        // Without a graphics card, multisampling about doubles the time of a frame.
+        if (!SoftwareRenderers.Any(_gl.GetStringS(StringName.Renderer).Contains) || Environment.GetEnvironmentVariable("MSAA") == "1")
+            _multisampler = new Multisampler(_gl);
+    }
+
+    public void Clear()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.ColorMask(true, true, true, true);
+        _gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public void Paint(Runtime runtime, Letterbox box)
+    {
+        Clear();
+        if (Camera.Main is { } camera)
+            PaintWorld(camera, box);
+        _ui.Draw(runtime, box);
+    }
+
+    /// <summary>Reads back what has been painted since the last swap.</summary>
+    public SKBitmap Capture(SKSizeI size)
+    {
+        using var upsideDown = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var pixels = (void*)upsideDown.GetPixels();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+        var picture = new SKBitmap(upsideDown.Info);
+        for (var row = 0; row < size.Height; row++)
+        {
+            upsideDown.GetPixelSpan().Slice(row * picture.RowBytes, picture.RowBytes)
+                .CopyTo(picture.GetPixelSpan(0, size.Height - 1 - row));
+        }
+
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        _ui.Dispose();
+        _gl.Dispose();
+    }
+
+    private void PaintWorld(Camera camera, Letterbox box)
+    {
+        var (picture, bottom) = (box.Picture, box.Window.Height - box.Picture.Bottom);
+        _multisampler?.Bind(box.Window);
+        _gl.Viewport(picture.Left, bottom, (uint)picture.Width, (uint)picture.Height);
+        _gl.Scissor(picture.Left, bottom, (uint)picture.Width, (uint)picture.Height);
+        if (picture.Size != box.Window)
+            _gl.Enable(EnableCap.ScissorTest);
+
+        (_world ??= new WorldRenderer(_gl)).Draw(camera);
+        _multisampler?.Resolve();
+    }
+}

@@ -1,0 +1,40 @@
+using TorvanX.Scenes;
+using TorvanX.Server;
+
+namespace TorvanX.Desktop;
+
+/// <summary>The two things that the program does.</summary>
+internal static class Launcher
+{
+    public static void Play(PlayOptions options)
+    {
+        using var stop = new StopSignal();
+        using var log = new LogFile(options.DataFolder);
+        using var local = options.Backend is null ? new BackgroundBackend(BackendIn(options.DataFolder), stop) : null;
+        using var window = new GameWindow(new RuntimeOptions
+        {
+            Scenes = GameScenes.All,
+            DataFolder = options.DataFolder,
+            Device = new DesktopDevice(),
+            Log = log.Write,
+            ServiceAddress = () => options.Backend ?? local!.AwaitAddress(),
+            UserId = options.UserId,
+            Seed = options.Seed ?? Random.Shared.Next(),
+        });
+        window.Run(stop.Token);
+
+        // A backend that could not start has ended the game, and says why here.
+        local?.AwaitAddress();
+    }
+
+    public static void Serve(string dataFolder, int port)
+    {
+        using var stop = new StopSignal();
+        using var backend = new BackgroundBackend(BackendIn(dataFolder) with { Port = port }, stop);
+        Console.WriteLine($"Serving on {backend.AwaitAddress().GetLeftPart(UriPartial.Authority)}");
+        stop.Token.WaitHandle.WaitOne();
+    }
+
+    private static BackendOptions BackendIn(string dataFolder) =>
+        new() { DataFolder = Path.Combine(dataFolder, "server") };
+}

@@ -1,0 +1,158 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace TorvanX.Desktop;
+
+/// <summary>The native window with its OpenGL context. It can show any runtime, and belongs to one thread.</summary>
+public sealed unsafe class Display : IDisposable
+{
+    internal const int StencilBits = 8;
+
+    private const string Title = "TorvanX";
+    private const int PreferredHeight = 960;
+    private const int TitleBarRoom = 40;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly FramePainter _painter;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public Display()
+    {
+        SetHints();
+        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "Cannot open a display");
+
+        RequestOpenGl();
+        var height = FirstHeight();
+        _window = SDL_CreateWindow(Title, height * 9 / 16, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Require(_window is not null, "Cannot open an OpenGL 3.3 window");
+        _context = SDL_GL_CreateContext(_window);
+        Require(_context is not null, "Cannot get OpenGL 3.3");
+
+        SDL_SetWindowMinimumSize(_window, 180, 320);
+        SDL_GL_SetSwapInterval(0);
+        _painter = new FramePainter();
+        Measure();
+    }
+
+    internal Letterbox Letterbox { get; private set; }
+
+    /// <summary>Pixels for each of the units in which the mouse is reported.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    /// <summary>Frames a second.</summary>
+    internal float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+        }
+    }
+
+    /// <summary>Paints a runtime's present state and puts it on the screen.</summary>
+    public void Show(Runtime runtime)
+    {
+        _painter.Paint(runtime, Letterbox);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Shows a frame with nothing in it: the least that a frame can cost.</summary>
+    public void ShowBlank()
+    {
+        _painter.Clear();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Paints a runtime's present state into a PNG file.</summary>
+    public void SaveScreenshot(Runtime runtime, string path)
+    {
+        _painter.Paint(runtime, Letterbox);
+        using var picture = _painter.Capture(Letterbox.Window);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    /// <returns>Whether the driver promises to do so.</returns>
+    internal bool SwapInStepWithScreen() => SDL_GL_SetSwapInterval(1);
+
+    /// <summary>Follows a change of the window's size.</summary>
+    internal void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        Letterbox = new Letterbox(width, height);
+    }
+
+    internal void SetIcon(string svgFile)
+    {
+        using var svg = Svg.Skia.SKSvg.CreateFromFile(svgFile);
+        using var icon = new SKBitmap(128, 128, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(icon);
+        canvas.Clear();
+        canvas.Scale(icon.Width / svg.Picture!.CullRect.Width);
+        canvas.DrawPicture(svg.Picture);
+
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    private static void SetHints()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+
+        // Under some window managers XInput2 reports every click twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Left to choose, SDL falls back on a window that nobody can see.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+    }
+
+    private static void RequestOpenGl()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    private static int FirstHeight()
+    {
+        var screen = SDL_GetPrimaryDisplay();
+        var height = (int)(PreferredHeight * MathF.Max(1, SDL_GetDisplayContentScale(screen)));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(screen, &room) && room.h < height + TitleBarRoom
+            ? (room.h - TitleBarRoom) / 16 * 16
+            : height;
+    }
+
+    private static void Require(bool succeeded, string failure)
+    {
+        if (succeeded)
+            return;
+
+        var advice = OperatingSystem.IsLinux() ? " Without a screen, start the game under xvfb-run." : "";
+        var message = $"{failure} ({SDL_GetError()}).{advice}";
+        SDL_Quit();
+        throw new StartupException(message);
+    }
+}

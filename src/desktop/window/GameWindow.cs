@@ -1,0 +1,107 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace TorvanX.Desktop;
+
+/// <summary>A runtime in a window, with input and sound: <see cref="Run"/> it, or drive it frame by frame.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int MinimisedNap = 100;  // milliseconds
+
+    private readonly InputTranslator _input;
+    private readonly Action _show;
+    private readonly Speaker _speaker;
+    private bool _isClosed;
+    private bool _isMinimised;
+
+    /// <summary>Opens the window and loads the first scene.</summary>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(RuntimeOptions options)
+    {
+        Display = new Display();
+        Runtime = new Runtime(options);
+        _input = new InputTranslator(Runtime.Input, Display);
+        _show = () => Display.Show(Runtime);
+        _speaker = new Speaker(Runtime);
+        FollowSize();
+        Runtime.Start();
+    }
+
+    public Display Display { get; }
+    public Runtime Runtime { get; }
+
+    /// <summary>Takes the waiting input, then plays and shows one frame without waiting for the screen.</summary>
+    public void Frame(float seconds)
+    {
+        HandleEvents();
+        if (!_isMinimised)
+            Runtime.Frame(seconds, _show);
+    }
+
+    public void SaveScreenshot(string path) => Display.SaveScreenshot(Runtime, path);
+
+    /// <summary>Plays in real time until the window is closed, the game quits or it is told to stop.</summary>
+    public void Run(CancellationToken stop)
+    {
+        Frame(0);
+        Display.SetIcon(Path.Combine(Runtime.Options.AssetsFolder, "art", "app-icon.svg"));
+
+        var pacer = new FramePacer(Display.SwapInStepWithScreen());
+        while (!_isClosed && !Runtime.IsQuitRequested && !stop.IsCancellationRequested)
+        {
+            if (_isMinimised)
+                SDL_WaitEventTimeout(null, MinimisedNap);
+            Frame(pacer.AwaitFrame(Display.RefreshRate, App.TargetFrameRate));
+        }
+    }
+
+    public void Dispose()
+    {
+        _speaker.Dispose();
+        Runtime.Dispose();
+        Display.Dispose();
+    }
+
+    private void HandleEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    _isClosed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    FollowSize();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    SetMinimised(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    SetMinimised(false);
+                    break;
+                default:
+                    _input.Translate(next);
+                    break;
+            }
+        }
+    }
+
+    private void FollowSize()
+    {
+        Display.Measure();
+        Runtime.Resize(Display.Letterbox.Picture.Width, Display.Letterbox.Picture.Height);
+    }
+
+    /// <summary>Like an app that has left a phone's screen, a minimised game stands still and is silent.</summary>
+    private void SetMinimised(bool isMinimised)
+    {
+        if (isMinimised == _isMinimised)
+            return;
+
+        _isMinimised = isMinimised;
+        _speaker.SetPaused(isMinimised);
+        Runtime.SetFocus(!isMinimised);
+    }
+}

@@ -1,0 +1,7 @@
+using System.Runtime.InteropServices;
+
+namespace TorvanX.Engine;
+
+/// <summary>A corner of a particle's picture, which runs from -1 to 1 both ways and shows a <see cref="ParticleShape"/>.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct ParticleVertex(Vector3 Position, Vector2 Corner, float Shape, Color Color);

@@ -1,0 +1,7 @@
+namespace TorvanX.Scenes;
+
+/// <summary>The game's scenes in build order: it starts with the first.</summary>
+public static class GameScenes
+{
+    public static IReadOnlyList<Scene> All { get; } = [new Scene("StartScene", () => [])];
+}
