@@ -56,6 +56,7 @@ public sealed partial class Headless : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            AwaitTransfers();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Runtime.Frame(FrameSeconds);
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TorvanX.Engine;
 
 /// <summary>The device's calendar time.</summary>
@@ -8,4 +10,13 @@ public static class Clock
 
     public static DateTime ToLocal(DateTimeOffset moment) =>
         TimeZoneInfo.ConvertTime(moment, Runtime.Current.Options.Clock.LocalTimeZone).DateTime;
+
+    /// <summary>Reads a time: one with an offset is converted to local time, one without is taken as local.</summary>
+    public static DateTime? ParseLocal(string text, CultureInfo culture)
+    {
+        if (!DateTime.TryParse(text, culture, DateTimeStyles.AdjustToUniversal, out var time))
+            return null;
+
+        return time.Kind == DateTimeKind.Utc ? ToLocal(time) : time;
+    }
 }

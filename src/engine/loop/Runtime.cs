@@ -46,6 +46,8 @@ public sealed class Runtime : IDisposable
 
     internal SettingsFile Settings { get; }
 
+    internal TransferRunner Transfers { get; } = new();
+
     internal List<Camera> Cameras { get; } = [];
 
     internal RenderWorld Rendering { get; } = new();
@@ -65,6 +67,7 @@ public sealed class Runtime : IDisposable
         Input.Advance();
         Ui.Pointers.Route(Input);
 
+        Transfers.Deliver();
         Hooks.RunStarts();
 
         for (var step = 0; step < Time.StepCount; step++)
@@ -109,6 +112,7 @@ public sealed class Runtime : IDisposable
         Scenes.DestroyEverything();
         Ui.Dispose();
         Settings.Save();
+        Transfers.Dispose();
         _current = null;
     }
 }

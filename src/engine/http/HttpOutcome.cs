@@ -1,0 +1,15 @@
+namespace TorvanX.Engine;
+
+public enum HttpOutcome
+{
+    Pending,
+    Success,
+
+    /// <summary>The server answered with a status of 400 or above.</summary>
+    ErrorStatus,
+
+    /// <summary>No whole answer came: a bad address, no connection, or a body beyond all reason.</summary>
+    ConnectionFailure,
+
+    TimedOut,
+}

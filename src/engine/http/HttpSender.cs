@@ -1,0 +1,61 @@
+namespace TorvanX.Engine;
+
+/// <summary>The part of a transfer that runs beside the frame loop.</summary>
+internal sealed class HttpSender : IDisposable
+{
+    private const int LargestBody = 64 * 1024 * 1024;
+
+    private readonly HttpClient _loopback = NewClient(useProxy: false);
+    private readonly HttpClient _remote = NewClient(useProxy: true);
+
+    /// <summary>Never throws: every failure is an answer.</summary>
+    public async Task<HttpAnswer> SendAsync(HttpCall call, CancellationToken cancellation)
+    {
+        if (!Uri.TryCreate(call.Url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            return HttpAnswer.Missing(HttpOutcome.ConnectionFailure, "Only http and https addresses can be requested");
+
+        try
+        {
+            using var request = ToMessage(call, uri);
+            using var response = await (uri.IsLoopback ? _loopback : _remote).SendAsync(request, cancellation);
+            var body = await response.Content.ReadAsByteArrayAsync(cancellation);
+            var status = (int)response.StatusCode;
+            return status < 400
+                ? new HttpAnswer(HttpOutcome.Success, status, body, "")
+                : new HttpAnswer(HttpOutcome.ErrorStatus, status, body, $"HTTP {status} {response.ReasonPhrase}");
+        }
+        catch (Exception exception)
+        {
+            return HttpAnswer.Missing(HttpOutcome.ConnectionFailure, exception.Message);
+        }
+    }
+
+    public void Dispose()
+    {
+        _loopback.Dispose();
+        _remote.Dispose();
+    }
+
+    private static HttpRequestMessage ToMessage(HttpCall call, Uri uri)
+    {
+        var request = new HttpRequestMessage(new HttpMethod(call.Method), uri)
+        {
+            Content = call.Body is null ? null : new ByteArrayContent(call.Body),
+        };
+        foreach (var (name, value) in call.Headers)
+        {
+            // The headers that describe a body are kept with the body.
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+                request.Content?.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        return request;
+    }
+
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LargestBody,
+        };
+}

@@ -1,0 +1,63 @@
+using System.Text;
+
+namespace TorvanX.Engine;
+
+/// <summary>A request under way, and then its answer. Disposing it gives up a transfer that has not finished.</summary>
+public sealed class HttpTransfer : IDisposable
+{
+    private readonly CancellationTokenSource _cancellation = new();
+    private readonly Action<HttpTransfer>? _onDone;
+    private readonly double _deadline;
+    private volatile HttpAnswer? _arrived;
+    private HttpAnswer _answer = HttpAnswer.None;
+
+    internal HttpTransfer(HttpCall call, HttpSender sender, Action<HttpTransfer>? onDone)
+    {
+        Url = call.Url;
+        _onDone = onDone;
+        _deadline = call.TimeOut > 0 ? Runtime.Current.Time.RealNow + call.TimeOut : double.PositiveInfinity;
+        Work = Task.Run(async () => _arrived = await sender.SendAsync(call, _cancellation.Token));
+    }
+
+    public string Url { get; }
+    public HttpOutcome Outcome => _answer.Outcome;
+    public bool IsDone => Outcome != HttpOutcome.Pending;
+    public bool IsSuccess => Outcome == HttpOutcome.Success;
+    public Wait Completion => Wait.Until(() => IsDone);
+
+    /// <summary>The HTTP status, or 0 without an answer.</summary>
+    public int Status => _answer.Status;
+
+    public byte[] Body => _answer.Body;
+
+    /// <summary>The body read as UTF-8, without a byte order mark.</summary>
+    public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
+
+    /// <summary>What went wrong; empty after a success.</summary>
+    public string Error => _answer.Error;
+
+    internal Task Work { get; }
+    internal bool IsUnderWay => !IsDone && !_cancellation.IsCancellationRequested;
+
+    public void Dispose() => _cancellation.Cancel();
+
+    /// <summary>Shows the game an answer that has arrived, or that it is too late for one.</summary>
+    internal void Deliver()
+    {
+        if (!IsUnderWay)
+            return;
+
+        if (_arrived is { } answer)
+        {
+            _answer = answer;
+        }
+        else if (Runtime.Current.Time.RealNow >= _deadline)
+        {
+            _answer = HttpAnswer.Missing(HttpOutcome.TimedOut, "The request timed out");
+            _cancellation.Cancel();
+        }
+
+        if (IsDone)
+            Guard.Run(_onDone, this);
+    }
+}

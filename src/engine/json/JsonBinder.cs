@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace TorvanX.Engine;
+
+/// <summary>Reads plain values and lists; how an object becomes a record is left to each reader.</summary>
+internal abstract class JsonBinder
+{
+    private static readonly JsonSerializerOptions PlainValues = new()
+    {
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public T? Read<T>(string text) where T : class
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return (T)Bind(document.RootElement, typeof(T));
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    protected abstract object BindRecord(JsonElement json, Type type);
+
+    protected object Bind(JsonElement json, Type type)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        if (type == typeof(string) && json.ValueKind is JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False)
+            return json.GetRawText();
+        if (type == typeof(string) || type.IsPrimitive || type.IsEnum)
+            return json.Deserialize(type, PlainValues) ?? throw Mismatch(type);
+        if (type == typeof(DateTime))
+            return Clock.ParseLocal((string)Bind(json, typeof(string)), CultureInfo.InvariantCulture) ?? throw Mismatch(type);
+        if (ElementTypeOf(type) is { } elementType)
+            return json.ValueKind == JsonValueKind.Array ? BindList(json, type, elementType) : throw Mismatch(type);
+        return json.ValueKind == JsonValueKind.Object ? BindRecord(json, type) : throw Mismatch(type);
+    }
+
+    /// <summary>What an array or list type holds; none for any other type.</summary>
+    protected static Type? ElementTypeOf(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+            ? type.GenericTypeArguments[0]
+            : type.GetElementType();
+
+    private object BindList(JsonElement json, Type type, Type elementType)
+    {
+        var elements = Array.CreateInstance(elementType, json.GetArrayLength());
+        foreach (var (index, element) in json.EnumerateArray().Index())
+            elements.SetValue(Bind(element, elementType), index);
+        return type.IsArray ? elements : Activator.CreateInstance(type, [elements])!;
+    }
+
+    private static JsonException Mismatch(Type type) => new($"The value is no {type.Name}");
+}

@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace TorvanX.Tests;
+
+// Frames run far faster than real time, so each first waits for the transfers under way: every answer that is not held
+// back then arrives in the frame after its request, on any machine.
+public sealed partial class Headless
+{
+    private static readonly TimeSpan LongestTransfer = TimeSpan.FromSeconds(60);
+
+    private void AwaitTransfers()
+    {
+        var transfers = Runtime.Transfers.All;
+        for (var i = 0; i < transfers.Count; i++)
+        {
+            var transfer = transfers[i];
+            var start = Stopwatch.GetTimestamp();
+            while (transfer.IsUnderWay && !ScriptedServer.IsHolding(transfer) && !transfer.Work.Wait(1))
+            {
+                if (Stopwatch.GetElapsedTime(start) > LongestTransfer)
+                    throw new TimeoutException($"{transfer.Url} is neither answered nor held back");
+            }
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Extensions;
+
+namespace TorvanX.Tests;
+
+// Requests that are kept waiting, and for which the frames of a headless game therefore do not wait.
+public sealed partial class ScriptedServer
+{
+    private static readonly List<ParkedRequest> Parked = [];
+
+    private readonly ConcurrentBag<string> _heldPaths = [];
+
+    /// <summary>Keeps requests to a path waiting, unanswered and not yet forwarded, until <see cref="Release"/>.</summary>
+    public ScriptedServer Hold(string path)
+    {
+        _heldPaths.Add(path);
+        return this;
+    }
+
+    /// <summary>Ends every hold; the answers arrive in the next frame.</summary>
+    public void Release()
+    {
+        _heldPaths.Clear();
+        Unpark(request => request.IsReleasable, request => request.Gate.TrySetResult());
+    }
+
+    internal static bool IsHolding(HttpTransfer transfer)
+    {
+        lock (Parked)
+        {
+            var request = Parked.Find(each => each.Transfer == transfer)
+                ?? Parked.Find(each => each.Transfer is null && each.Url == transfer.Url);
+            request?.Transfer = transfer;
+            return request is not null;
+        }
+    }
+
+    private void DropParked() => Unpark(_ => true, request => request.Gate.TrySetCanceled());
+
+    private void Unpark(Predicate<ParkedRequest> which, Action<ParkedRequest> resume)
+    {
+        lock (Parked)
+        {
+            foreach (var request in Parked.FindAll(each => each.Server == this && which(each)))
+            {
+                Parked.Remove(request);
+                resume(request);
+            }
+        }
+    }
+
+    private async Task Park(HttpContext context, bool releasable)
+    {
+        var request = new ParkedRequest(this, context.Request.GetEncodedUrl(), releasable);
+        lock (Parked)
+            Parked.Add(request);
+
+        try
+        {
+            await request.Gate.Task.WaitAsync(context.RequestAborted);
+        }
+        finally
+        {
+            lock (Parked)
+                Parked.Remove(request);
+        }
+    }
+
+    private sealed record ParkedRequest(ScriptedServer Server, string Url, bool IsReleasable)
+    {
+        public TaskCompletionSource Gate { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        public HttpTransfer? Transfer { get; set; }
+    }
+}

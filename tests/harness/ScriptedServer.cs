@@ -1,0 +1,140 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Extensions;
+
+namespace TorvanX.Tests;
+
+/// <summary>
+/// A loopback HTTP server that records requests and answers by script. A path is named by its ending, such as
+/// "GetPlayerData"; the latest script for a path holds until <see cref="Restore"/>.
+/// </summary>
+public sealed partial class ScriptedServer : IDisposable
+{
+    private static readonly HttpClient Forwarder = new(new SocketsHttpHandler { UseProxy = false });
+
+    private readonly WebApplication _app;
+    private readonly Uri? _backend;
+    private readonly ConcurrentQueue<RecordedRequest> _requests = [];
+    private readonly ConcurrentStack<(string Path, RequestDelegate Answer)> _scripts = [];
+
+    /// <param name="backend">Gets the requests without a script; with none they are answered with 404.</param>
+    public ScriptedServer(Uri? backend = null)
+    {
+        _backend = backend;
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Listen(IPAddress.Loopback, 0));
+        _app = builder.Build();
+        _app.Run(Serve);
+        Task.Run(() => _app.StartAsync()).Wait();
+        Address = new Uri(_app.Urls.Single());
+    }
+
+    public Uri Address { get; }
+    public IReadOnlyList<RecordedRequest> Requests => [.. _requests];
+
+    public string Url(string path) => new Uri(Address, path).AbsoluteUri;
+
+    public List<RecordedRequest> RequestsTo(string path) => [.. _requests.Where(each => each.Path.EndsWith(path))];
+
+    /// <summary>Points a game at this server: <c>new Headless(server.Connect)</c>.</summary>
+    public RuntimeOptions Connect(RuntimeOptions options) => options with { ServiceAddress = () => Address };
+
+    public ScriptedServer Answer(string path, string body, int status = 200) =>
+        Answer(path, Encoding.UTF8.GetBytes(body), status);
+
+    public ScriptedServer Answer(string path, byte[] body, int status = 200) =>
+        Script(path, context => Respond(context, status, body));
+
+    public ScriptedServer Fail(string path, ServerFault fault) => fault switch
+    {
+        ServerFault.Refused => Script(path, Cut),
+        ServerFault.NoAnswer => Script(path, context => Park(context, releasable: false)),
+        ServerFault.Status500 => Answer(path, "", 500),
+        ServerFault.Html => Answer(path, "<html><body>Welcome to the hotel's network</body></html>"),
+        ServerFault.EmptyBody => Answer(path, ""),
+        _ => Answer(
+            path,
+            """{"code":401,"status":"Unauthorized","error":"ErrorInvalidSession","errorMessage":"Please log in again."}""",
+            401),
+    };
+
+    /// <summary>Treats a path again as one without a script.</summary>
+    public ScriptedServer Restore(string path) => Script(path, Forward);
+
+    public void Dispose()
+    {
+        DropParked();
+        Task.Run(async () =>
+        {
+            await _app.StopAsync(new CancellationToken(canceled: true));
+            await _app.DisposeAsync();
+        }).Wait();
+    }
+
+    private ScriptedServer Script(string path, RequestDelegate answer)
+    {
+        _scripts.Push((path, answer));
+        return this;
+    }
+
+    private async Task Serve(HttpContext context)
+    {
+        var request = context.Request;
+        var path = request.Path.Value ?? "";
+        var body = new MemoryStream();
+        await request.Body.CopyToAsync(body);
+        body.Position = 0;
+        request.Body = body;
+
+        var headers = request.Headers.ToDictionary(
+            header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
+        _requests.Enqueue(new RecordedRequest(request.Method, path, headers, Encoding.UTF8.GetString(body.ToArray())));
+
+        if (_heldPaths.Any(path.EndsWith))
+            await Park(context, releasable: true);
+
+        var answer = _scripts.FirstOrDefault(script => path.EndsWith(script.Path)).Answer ?? Forward;
+        await answer(context);
+    }
+
+    // The Host header goes along, so the addresses that the backend hands out lead through this server too.
+    private async Task Forward(HttpContext context)
+    {
+        if (_backend is null)
+        {
+            context.Response.StatusCode = 404;
+            return;
+        }
+
+        var request = context.Request;
+        using var message = new HttpRequestMessage(new(request.Method), new Uri(_backend, request.GetEncodedPathAndQuery()))
+        {
+            Content = request.ContentLength is null ? null : new StreamContent(request.Body),
+        };
+        foreach (var (name, values) in request.Headers)
+        {
+            if (!message.Headers.TryAddWithoutValidation(name, values.ToString()))
+                message.Content?.Headers.TryAddWithoutValidation(name, values.ToString());
+        }
+
+        using var response = await Forwarder.SendAsync(message);
+        await Respond(context, (int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
+    }
+
+    private static async Task Respond(HttpContext context, int status, byte[] body)
+    {
+        context.Response.StatusCode = status;
+        if (body.Length > 0)
+            await context.Response.Body.WriteAsync(body);
+    }
+
+    private static Task Cut(HttpContext context)
+    {
+        context.Abort();
+        return Task.CompletedTask;
+    }
+}
