@@ -8,10 +8,6 @@ public sealed class AudioSoundManager : Component
     public const string MusicVolumeFloatName = "MusicVolume";
     public const string SFXVolumeFloatName = "MasterSFXVolume";
 
-    private const string MasterVolumeKey = "masterVolume";
-    private const string MusicVolumeKey = "musicVolume";
-    private const string SFXVolumeKey = "sfxVolume";
-
     internal AudioMixer _mixer = null!;
     internal AudioSource _bgmAudioSource = null!;
     internal SoundClipData[] _musicClips = [];
@@ -26,20 +22,20 @@ public sealed class AudioSoundManager : Component
 
     public float MasterVolume
     {
-        get => SettingsStore.GetFloat(MasterVolumeKey);
-        set => SettingsStore.SetFloat(MasterVolumeKey, value);
+        get => SettingsStore.GetFloat(PlayerPrefKey.MASTER_VOLUME);
+        set => SettingsStore.SetFloat(PlayerPrefKey.MASTER_VOLUME, value);
     }
 
     public float MusicVolume
     {
-        get => SettingsStore.GetFloat(MusicVolumeKey);
-        set => SettingsStore.SetFloat(MusicVolumeKey, value);
+        get => SettingsStore.GetFloat(PlayerPrefKey.MUSIC_VOLUME);
+        set => SettingsStore.SetFloat(PlayerPrefKey.MUSIC_VOLUME, value);
     }
 
     public float SFXVolume
     {
-        get => SettingsStore.GetFloat(SFXVolumeKey);
-        set => SettingsStore.SetFloat(SFXVolumeKey, value);
+        get => SettingsStore.GetFloat(PlayerPrefKey.SFX_VOLUME);
+        set => SettingsStore.SetFloat(PlayerPrefKey.SFX_VOLUME, value);
     }
 
     public static void Initialize() => instance.SetupMixer();
@@ -103,9 +99,9 @@ public sealed class AudioSoundManager : Component
 
     internal static void ApplyStoredVolumes(AudioMixer mixer)
     {
-        mixer.SetDecibels(MasterVolumeFloatName, SettingsStore.GetFloat(MasterVolumeKey));
-        mixer.SetDecibels(MusicVolumeFloatName, SettingsStore.GetFloat(MusicVolumeKey));
-        mixer.SetDecibels(SFXVolumeFloatName, SettingsStore.GetFloat(SFXVolumeKey));
+        mixer.SetDecibels(MasterVolumeFloatName, SettingsStore.GetFloat(PlayerPrefKey.MASTER_VOLUME));
+        mixer.SetDecibels(MusicVolumeFloatName, SettingsStore.GetFloat(PlayerPrefKey.MUSIC_VOLUME));
+        mixer.SetDecibels(SFXVolumeFloatName, SettingsStore.GetFloat(PlayerPrefKey.SFX_VOLUME));
     }
 
     protected override void OnCreate() => instance = PersistentManager.Register(instance, this);

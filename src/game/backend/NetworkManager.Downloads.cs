@@ -1,0 +1,26 @@
+namespace TorvanX;
+
+public sealed partial class NetworkManager
+{
+    /// <summary>Downloads a picture; one that is saved is saved as PNG, whatever came.</summary>
+    public static Steps DownloadImage(
+        string imageUrl, Action<Sprite>? onSuccessCallback, Action<string>? onErrorCallback,
+        bool saveToLocal = false, string directory = "", string fileName = "")
+    {
+        using var transfer = Http.Get(imageUrl);
+        yield return transfer.Completion;
+
+        if (transfer.IsSuccess && Texture.Decode(transfer.Body) is { } texture)
+        {
+            if (saveToLocal)
+                FileCache.Store(directory, fileName, texture.EncodePng());
+            onSuccessCallback?.Invoke(new Sprite(texture));
+            yield break;
+        }
+
+        var error = transfer.IsSuccess ? "The download is no picture" : transfer.Error;
+        onErrorCallback?.Invoke(error);
+        Log.Info(error);
+        Log.Info(imageUrl);
+    }
+}

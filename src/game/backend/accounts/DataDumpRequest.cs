@@ -1,0 +1,6 @@
+namespace ZoltNetworking;
+
+public sealed class DataDumpRequest<T> : ZoltRequest
+{
+    public T? DataValue;
+}

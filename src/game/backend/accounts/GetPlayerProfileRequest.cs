@@ -1,0 +1,6 @@
+namespace ZoltNetworking;
+
+public sealed class GetPlayerProfileRequest : ZoltRequest
+{
+    public List<string> Accounts = [];
+}

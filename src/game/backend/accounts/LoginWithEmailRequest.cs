@@ -1,0 +1,7 @@
+namespace ZoltNetworking;
+
+public sealed class LoginWithEmailRequest : ZoltRequest
+{
+    public string Email = "";
+    public string Password = "";
+}

@@ -1,0 +1,7 @@
+namespace ZoltNetworking;
+
+public sealed class LoginWithUsernameRequest : ZoltRequest
+{
+    public string Username = "";
+    public string Password = "";
+}

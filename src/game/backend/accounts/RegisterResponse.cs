@@ -1,0 +1,3 @@
+namespace ZoltNetworking;
+
+public sealed class RegisterResponse : ZoltResponse;

@@ -1,0 +1,6 @@
+namespace ZoltNetworking.TorvanResponse;
+
+public class TorvanStatusResponse(bool status) : ZoltResponse
+{
+    public bool Status => status;
+}

@@ -1,0 +1,6 @@
+namespace ZoltNetworking.TorvanResponse;
+
+public sealed class ValueData(int value) : ZoltResponse
+{
+    public int Value => value;
+}

@@ -1,0 +1,29 @@
+namespace TorvanX;
+
+// Content is found by key and name alone: a cached file is delivered in the first step, whatever the URL says.
+public sealed partial class DatabaseManager
+{
+    public Steps GetImage(
+        string key, string name, string? url, Action<Sprite>? onSuccessCallback, Action<string>? onErrorCallback = null)
+    {
+        if (!CheckNames(key, name, onErrorCallback))
+            yield break;
+
+        var folder = string.Format(TorvanXFormats.IMAGE_DIRECTORY_FORMAT, key);
+        if (FileCache.Load(folder, name, Texture.Decode) is { } texture)
+            onSuccessCallback?.Invoke(new Sprite(texture));
+        else if (string.IsNullOrEmpty(url))
+            onErrorCallback?.Invoke("Image not found and there no URL to download");
+        else
+            yield return Wait.For(NetworkManager.DownloadImage(url, onSuccessCallback, onErrorCallback, true, folder, name));
+    }
+
+    private static bool CheckNames(string key, string name, Action<string>? onErrorCallback)
+    {
+        if (FileCache.IsPlainName(key) && FileCache.IsPlainName(name))
+            return true;
+
+        onErrorCallback?.Invoke($"\"{key}\" and \"{name}\" do not name a cache file");
+        return false;
+    }
+}

@@ -1,0 +1,38 @@
+namespace TorvanX;
+
+/// <summary>Holds the templates that runs are built from, and loads downloaded content through the file cache.</summary>
+public sealed partial class DatabaseManager : Component
+{
+    internal Template[] _trackPrefabArray = [];
+    internal Template[] _obstaclePrefabArray = [];
+    internal Template[] _itemPrefabArray = [];
+
+    public static DatabaseManager Instance { get; private set; } = null!;
+
+    public static bool IsTrackNameValid(string name) => IsPrefabNameValid(name, Instance._trackPrefabArray);
+
+    public static bool IsObstacleNameValid(string name) => IsPrefabNameValid(name, Instance._obstaclePrefabArray);
+
+    public static bool IsItemNameValid(string name) => IsPrefabNameValid(name, Instance._itemPrefabArray);
+
+    public static Template? GetTrackPrefab(string name) => GetPrefab(name, Instance._trackPrefabArray);
+
+    public static Template? GetObstaclePrefab(string name) => GetPrefab(name, Instance._obstaclePrefabArray);
+
+    public static Template? GetItemPrefab(string name) => GetPrefab(name, Instance._itemPrefabArray);
+
+    protected override void OnCreate() => Instance = PersistentManager.Register(Instance, this);
+
+    private static bool IsPrefabNameValid(string name, Template[] templates) => GetPrefab(name, templates) is not null;
+
+    private static Template? GetPrefab(string name, Template[] templates)
+    {
+        foreach (var template in templates)
+        {
+            if (template.Name == name)
+                return template;
+        }
+
+        return null;
+    }
+}

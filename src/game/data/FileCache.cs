@@ -1,0 +1,39 @@
+namespace TorvanX;
+
+/// <summary>The files of downloaded pictures and bundles. A cache that fails costs a download, never the content.</summary>
+internal static class FileCache
+{
+    private static readonly char[] Forbidden = [.. Path.GetInvalidFileNameChars(), '/', '\\', ':'];
+
+    /// <summary>Whether a key or name from the backend stays within the folder that it is put in, on any system.</summary>
+    public static bool IsPlainName(string name) => name.Trim('.', ' ').Length > 0 && name.IndexOfAny(Forbidden) < 0;
+
+    /// <summary>The decoded file, or none; a file that does not decode is deleted.</summary>
+    public static T? Load<T>(string directory, string fileName, Func<byte[], T?> decode) where T : class
+    {
+        var path = $"{directory}/{fileName}";
+        T? content = null;
+        Try(() => TorvanXFunctions.ReadData(path, bytes =>
+        {
+            content = decode(bytes);
+            if (content is null)
+                File.Delete(path);
+        }));
+        return content;
+    }
+
+    public static void Store(string directory, string fileName, byte[] bytes) =>
+        Try(() => TorvanXFunctions.WriteData(directory, fileName, bytes));
+
+    private static void Try(Action access)
+    {
+        try
+        {
+            access();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The file cache failed: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace TorvanX;
+
+public sealed class AnnouncementsResponse : TorvanDataResponse
+{
+    [Serialized] private readonly List<AnnouncementData> announcements = [];
+
+    public int TotalCount { get; private set; }
+
+    /// <summary>By position in the sorted list, not by the announcement's own index.</summary>
+    public AnnouncementData? GetAnnouncement(int index) =>
+        index >= 0 && index < TotalCount ? announcements[index] : null;
+
+    public override Steps Initialize(Action? callbackOnCompletedInit = null)
+    {
+        _isDone = false;
+        TotalCount = announcements.Count;
+        announcements.Sort();
+        foreach (var (position, announcement) in announcements.Index())
+        {
+            yield return Wait.For(announcement.Initialize());
+            _progress = (float)position / TotalCount;
+        }
+
+        yield return Wait.For(Finish(callbackOnCompletedInit));
+    }
+}
