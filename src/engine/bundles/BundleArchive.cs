@@ -1,0 +1,68 @@
+using System.IO.Compression;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace TorvanX.Engine;
+
+/// <summary>Reads the entries of a bundle's zip, and throws once they unpack to more than any real bundle would.</summary>
+internal sealed class BundleArchive(byte[] bytes) : IDisposable
+{
+    private const long MaxJsonBytes = 1 << 20;
+
+    private static readonly JsonSerializerOptions JsonOptions = new(JsonSerializerDefaults.Web)
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private readonly ZipArchive _zip = new(new MemoryStream(bytes));
+    private long _bytesLeft = 128 << 20;
+
+    public T ReadJson<T>(string entry)
+    {
+        var file = Open(entry);
+        if (file.Length > MaxJsonBytes)
+            throw new InvalidDataException($"\"{entry}\" is too long.");
+
+        using var stream = new MemoryStream(Unpack(file));
+        return JsonSerializer.Deserialize<T>(stream, JsonOptions)
+            ?? throw new InvalidDataException($"\"{entry}\" is empty.");
+    }
+
+    public SKImage ReadPicture(string entry)
+    {
+        using var encoded = SKData.CreateCopy(Unpack(Open(entry)));
+        using var codec = SKCodec.Create(encoded) ?? throw new InvalidDataException($"\"{entry}\" is no picture.");
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType);
+        Spend(info.BytesSize64);
+
+        using var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
+            throw new InvalidDataException($"\"{entry}\" is damaged.");
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    public void Dispose() => _zip.Dispose();
+
+    private ZipArchiveEntry Open(string entry) =>
+        _zip.GetEntry(entry) ?? throw new InvalidDataException($"\"{entry}\" is missing.");
+
+    private byte[] Unpack(ZipArchiveEntry file)
+    {
+        Spend(file.Length);
+        var contents = new byte[file.Length];
+        using var stream = file.Open();
+        stream.ReadExactly(contents);
+        return contents;
+    }
+
+    private void Spend(long size)
+    {
+        _bytesLeft -= size;
+        if (_bytesLeft < 0)
+            throw new InvalidDataException("It unpacks to too much.");
+    }
+}
