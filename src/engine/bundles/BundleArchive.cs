@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace TorvanX.Engine;
 
-/// <summary>Reads the entries of a bundle's zip, and throws once they unpack to more than any real bundle would.</summary>
+/// <summary>Reads the entries of a bundle's zip, and throws once they unpack to an absurd size.</summary>
 internal sealed class BundleArchive(byte[] bytes) : IDisposable
 {
     private const long MaxJsonBytes = 1 << 20;
@@ -25,8 +25,7 @@ internal sealed class BundleArchive(byte[] bytes) : IDisposable
         if (file.Length > MaxJsonBytes)
             throw new InvalidDataException($"\"{entry}\" is too long.");
 
-        using var stream = new MemoryStream(Unpack(file));
-        return JsonSerializer.Deserialize<T>(stream, JsonOptions)
+        return JsonSerializer.Deserialize<T>(Unpack(file), JsonOptions)
             ?? throw new InvalidDataException($"\"{entry}\" is empty.");
     }
 

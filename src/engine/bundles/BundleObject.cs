@@ -13,11 +13,8 @@ public sealed class BundleObject
         Rect = document.Rect;
         Children = [.. document.Children.Select(child => new BundleObject(child, skeletons))];
         _components = document.Components;
-        if (document.Skeleton is { } graphic)
-        {
-            Skeleton = new SkeletonSettings(
-                skeletons[graphic.Data], graphic.AllowMultipleRenderers, graphic.StartingAnimation, graphic.StartingLoop);
-        }
+        if (document.Skeleton is var (data, allowMultipleRenderers, animation, loop))
+            Skeleton = new SkeletonSettings(skeletons[data], allowMultipleRenderers, animation, loop);
     }
 
     public string Name { get; }

@@ -110,6 +110,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Scenes.DestroyEverything();
+        ContentBundle.UnloadAll();
         Ui.Dispose();
         Settings.Save();
         Transfers.Dispose();

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace TorvanX.Engine;
 
-/// <summary>The bones, slots, pictures and animations of a cut-out figure. Any number of graphics may share it.</summary>
+/// <summary>The bones, slots, pictures and animations of a cut-out figure. Graphics may share it.</summary>
 public sealed class SkeletonData
 {
     private readonly Dictionary<string, SkeletonAnimation> _animations;

@@ -12,7 +12,7 @@ internal sealed record SkeletonDocument
     public Sheet[] Sheets { get; init; } = [];
     public Bone[] Bones { get; init; } = [];
     public Slot[] Slots { get; init; } = [];
-    public Dictionary<string, Clip> Animations { get; init; } = [];
+    public Dictionary<string, Move> Animations { get; init; } = [];
 
     /// <summary>A picture cut into named attachments.</summary>
     internal sealed record Sheet(string Picture, float PixelsPerUnit, Dictionary<string, Region> Attachments);
@@ -27,9 +27,9 @@ internal sealed record SkeletonDocument
     /// <summary>A place on a bone that shows one attachment at a time. A higher order is drawn later.</summary>
     internal sealed record Slot(string Name, string Bone, int Order, string? Attachment = null);
 
-    internal sealed record Clip
+    internal sealed record Move
     {
-        /// <summary>Earlier animations whose timelines play too, under the clip's own.</summary>
+        /// <summary>Earlier animations whose timelines play too, under the move's own.</summary>
         public string[] With { get; init; } = [];
         public Keys[] Keys { get; init; } = [];
     }

@@ -23,15 +23,15 @@ internal sealed class SkeletonReader
             .SelectMany(sheet => reader.ReadSheet(sheet, pictures[sheet.Picture])).ToArray();
         var bones = documents.SelectMany(document => document.Bones).Select(reader.ReadBone).ToArray();
         var slots = documents.SelectMany(document => document.Slots).Select(reader.ReadSlot).ToArray();
-        foreach (var (name, clip) in documents.SelectMany(document => document.Animations))
-            reader._animations.Add(name, reader.ReadClip(clip));
+        foreach (var (name, move) in documents.SelectMany(document => document.Animations))
+            reader._animations.Add(name, reader.ReadMove(move));
 
         return new SkeletonData(bones, slots, attachments, reader._animations, skeleton.DefaultMix);
     }
 
     private IEnumerable<SkeletonData.Attachment> ReadSheet(Sheet sheet, SKImage picture)
     {
-        float density = sheet.PixelsPerUnit;
+        var density = sheet.PixelsPerUnit;
         foreach (var (name, region) in sheet.Attachments)
         {
             _attachmentIndexes.Add(name, _attachmentIndexes.Count);
@@ -45,7 +45,7 @@ internal sealed class SkeletonReader
 
     private SkeletonData.Bone ReadBone(Bone bone)
     {
-        int parent = bone.Parent is null ? -1 : _boneIndexes[bone.Parent];
+        var parent = bone.Parent is null ? -1 : _boneIndexes[bone.Parent];
         _boneIndexes.Add(bone.Name, _boneIndexes.Count);
         return new SkeletonData.Bone(parent, new Vector2(bone.X, bone.Y), bone.Rotation, bone.Scale);
     }
@@ -56,17 +56,17 @@ internal sealed class SkeletonReader
         return new SkeletonData.Slot(_boneIndexes[slot.Bone], slot.Order, AttachmentIndex(slot.Attachment));
     }
 
-    private SkeletonAnimation ReadClip(Clip clip)
+    private SkeletonAnimation ReadMove(Move move)
     {
-        var shared = clip.With.SelectMany(name => _animations[name].Timelines).Distinct();
-        return new SkeletonAnimation([.. shared, .. clip.Keys.SelectMany(ReadKeys).OfType<Timeline>()]);
+        var shared = move.With.SelectMany(name => _animations[name].Timelines).Distinct();
+        return new SkeletonAnimation([.. shared, .. move.Keys.SelectMany(ReadKeys).OfType<SkeletonTimeline>()]);
     }
 
-    private Timeline?[] ReadKeys(Keys keys)
+    private SkeletonTimeline?[] ReadKeys(Keys keys)
     {
         if (keys.Bone is not null)
         {
-            int bone = _boneIndexes[keys.Bone];
+            var bone = _boneIndexes[keys.Bone];
             return
             [
                 Keyed(keys.X, (pose, value) => pose.Bones[bone].Offset.X = value),
@@ -76,11 +76,11 @@ internal sealed class SkeletonReader
                 Keyed(keys.ScaleY, (pose, value) => pose.Bones[bone].Scale.Y = value),
             ];
 
-            Timeline? Keyed(Dictionary<float, float>? values, Action<Pose, float> write) =>
+            SkeletonTimeline? Keyed(Dictionary<float, float>? values, Action<SkeletonPose, float> write) =>
                 Build(values, value => value, float.Lerp, write);
         }
 
-        int slot = _slotIndexes[keys.Slot ?? throw new InvalidDataException("Keys name neither bone nor slot.")];
+        var slot = _slotIndexes[keys.Slot ?? throw new InvalidDataException("Keys name neither bone nor slot.")];
         return
         [
             Build(keys.Attachment, AttachmentIndex, Hold, (pose, value) => pose.Slots[slot].Attachment = value),
@@ -88,14 +88,17 @@ internal sealed class SkeletonReader
             Build(keys.Color, ReadColor, Vector4.Lerp, (pose, value) => pose.Slots[slot].Color = value),
         ];
 
-        Timeline? Build<TKey, T>(
-            Dictionary<float, TKey>? values, Func<TKey, T> read, Func<T, T, float, T> blend, Action<Pose, T> write)
+        SkeletonTimeline? Build<TKey, T>(
+            Dictionary<float, TKey>? values,
+            Func<TKey, T> read,
+            Func<T, T, float, T> blend,
+            Action<SkeletonPose, T> write)
         {
             if (values is not { Count: > 0 })
                 return null;
 
             float[] times = [.. values.Keys.Order()];
-            return new Timeline<T>(times, [.. times.Select(time => read(values[time]))], blend, write)
+            return new SkeletonTimeline<T>(times, [.. times.Select(time => read(values[time]))], blend, write)
             {
                 IsLinear = keys.Linear,
                 Repeats = keys.Repeat,

@@ -39,7 +39,7 @@ public sealed class TrackMixer
             playback?.Advance(seconds);
     }
 
-    internal void Apply(Pose pose)
+    internal void Apply(SkeletonPose pose)
     {
         pose.Rest();
         foreach (var playback in _tracks)

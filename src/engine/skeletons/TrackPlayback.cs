@@ -5,7 +5,7 @@ public sealed class TrackPlayback
 {
     private readonly SkeletonAnimation _animation;
     private readonly bool _loop;
-    private readonly Pose _unmixed;
+    private readonly SkeletonPose _unmixed;
     private TrackPlayback? _previous;
     private float _time;
 
@@ -15,7 +15,7 @@ public sealed class TrackPlayback
         AnimationName = name;
         _animation = animation;
         _loop = loop;
-        _unmixed = new Pose(data);
+        _unmixed = new SkeletonPose(data);
         // What was replaced before any time passed has no part in the cross-fade.
         _previous = replaced is { _time: 0 } ? replaced._previous : replaced;
     }
@@ -40,7 +40,7 @@ public sealed class TrackPlayback
         _previous?.Advance(seconds);
     }
 
-    internal void Apply(Pose pose)
+    internal void Apply(SkeletonPose pose)
     {
         if (_previous is null || _time >= MixDuration)
         {
@@ -53,7 +53,7 @@ public sealed class TrackPlayback
         _animation.Apply(_unmixed, _time, _loop);
         _previous.Apply(pose);
 
-        float mix = _time / MixDuration;
+        var mix = _time / MixDuration;
         pose.BlendTo(_unmixed, mix, takeAttachments: mix >= AttachmentThreshold, takeOrder: mix >= DrawOrderThreshold);
     }
 }
