@@ -5,7 +5,6 @@ namespace TorvanX.Engine;
 /// <summary>A rounded rectangle in its colour. The outline and the lip lie inside it, the shadow outside.</summary>
 public sealed class Shape : Graphic
 {
-    private const float LipBrightness = 0.74f;
     private const float ShadowAlpha = 0.35f;
 
     private SKShader? _gradient;
@@ -57,7 +56,7 @@ public sealed class Shape : Graphic
         var face = body with { Bottom = body.Bottom - (Lip > 0 ? Lip - Sink + OutlineWidth / 2 : 0) };
         if (Lip > 0)
         {
-            var lip = LipColor * painter.Tint ?? painter.Color * new Color(LipBrightness, LipBrightness, 0.8f);
+            var lip = LipColor * painter.Tint ?? Deepen(painter.Color);
             var band = body with { Top = MathF.Max(body.Top, face.Bottom - 2 * radius) };
             painter.Canvas.DrawRoundRect(band, radius, radius, painter.Fill(lip));
         }
@@ -73,6 +72,14 @@ public sealed class Shape : Graphic
     }
 
     protected override void OnDestroy() => _gradient?.Dispose();
+
+    /// <summary>Darker and richer at once, where plain darkening would turn yellows muddy.</summary>
+    private static Color Deepen(Color color)
+    {
+        static float Channel(float value) => 0.86f * MathF.Pow(value, 1.6f);
+
+        return new Color(Channel(color.R), Channel(color.G), Channel(color.B), color.A);
+    }
 
     private SKPaint FacePaint(Painter painter)
     {

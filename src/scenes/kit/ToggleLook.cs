@@ -1,0 +1,19 @@
+namespace TorvanX.Scenes;
+
+/// <summary>Eases a toggle's look between off, 0, and on, 1, however its value was set.</summary>
+internal sealed class ToggleLook(Toggle toggle, Action<float> show) : Component
+{
+    private const float Seconds = 0.12f;
+
+    private float _shown;
+
+    private float Goal => toggle.IsOn ? 1 : 0;
+
+    protected override void OnEnable() => show(_shown = Goal);
+
+    protected override void OnLateFrame()
+    {
+        if (_shown != Goal)
+            show(_shown = Motion.MoveTowards(_shown, Goal, Time.RealDelta / Seconds));
+    }
+}

@@ -1,0 +1,56 @@
+namespace TorvanX.Scenes;
+
+// Each takes the toggle from the caller, who can so bind it, subclass it and put it in a group.
+public static partial class Ui
+{
+    /// <summary>An on-off switch with a sliding knob.</summary>
+    public static SceneObject Switch(Toggle toggle)
+    {
+        const float Travel = 20;
+        var track = Slab(Theme.Grass, Round);
+        var knob = Node("Knob").Sized(44, 44).With(Slab(Color.White, Round, lip: 4));
+        return Control(Node("Switch").Sized(88, 48), toggle)
+            .With(Group("Track").Fill(new Insets(4, 7)).With(track), knob)
+            .With(new ToggleLook(toggle, on =>
+            {
+                track.Color = Color.Lerp(Theme.DeepSand, Theme.Grass, on);
+                knob.Transform.SetLocalX(float.Lerp(-Travel, Travel, on));
+            }));
+    }
+
+    /// <summary>A wide row with a round mark before its label, for one choice of several.</summary>
+    public static SceneObject Radio(Toggle toggle, SceneObject label)
+    {
+        var tick = Icon("check", 38).Moved(3, 3);
+        var ring = Node("Ring").Sized(32, 32).With(Slab(Color.White, Round)).With(tick.Floating());
+        return Control(Inset(ring, label.Wide().Align(Anchor.Left)).Named("Radio"), toggle)
+            .With(new ToggleLook(toggle, on => tick.Transform.LocalScale = new Vector3(on)));
+    }
+
+    /// <summary>A thick button that is coloured while its toggle is on and pale while it is off.</summary>
+    public static SceneObject Tab(Toggle toggle, Color color, params ReadOnlySpan<SceneObject> content) =>
+        Thick(toggle, color, 18, Row(content).Gap(6))
+            .Named("Tab").Pad(new Insets(12, 4, 12, 4 + ButtonLip)).AtLeast(96, 54).Bind(out Shape face)
+            .With(new ToggleLook(toggle, on => face.Color = Color.Lerp(Theme.DeepSand, color, on)));
+
+    /// <summary>A tab named after its text.</summary>
+    public static SceneObject Tab(Toggle toggle, Color color, string text) =>
+        Tab(toggle, color, Hud(text, Theme.BodySize).OneLine()).Named(text);
+
+    /// <summary>A wide row of equal tabs of which one is on, at the start the first.</summary>
+    public static SceneObject Tabs(params SceneObject[] tabs)
+    {
+        var row = Row([.. tabs.Select(tab => tab.Wide())]).Named("Tabs").Wide().Gap(8).Exclusive();
+        tabs[0].Require<Toggle>().SetWithoutNotify(true);
+        return row;
+    }
+
+    /// <summary>Puts all toggles below the object in one group.</summary>
+    public static SceneObject Exclusive(this SceneObject target, ToggleGroup? group = null)
+    {
+        group = target.Add(group ?? new ToggleGroup());
+        foreach (var toggle in target.SelfAndDescendants().SelectMany(each => each.GetAll<Toggle>()))
+            toggle.Group = group;
+        return target;
+    }
+}
