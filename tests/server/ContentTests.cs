@@ -12,6 +12,7 @@ public sealed class ContentTests
     [InlineData("missions.json", "\"SpringHeels\"", "\"HopToIt\"", "HopToIt")]
     [InlineData("missions.json", "\"RunDistance\"", "\"Dance\"", "$[0].goal")]
     [InlineData("gallery.json", "\"cherry\"", "\"plum\"", "Mabel item 2")]
+    [InlineData("bundles/Otis/idle.json", "\"source\": \"", "\"source\": \"../content.old/", "content.old")]
     [InlineData("packs.json", "[", "[null,", "null")]
     public async Task Bad_content_stops_the_start_and_names_the_file_and_the_entry(
         string file, string text, string typo, string entry)

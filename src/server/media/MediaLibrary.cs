@@ -17,12 +17,17 @@ internal sealed class MediaLibrary
 
         foreach (var name in world.Pictures)
         {
-            var source = folder.FullPath($"pictures/{name}.svg");
-            _recipes[PicturePath(name)] = () => SvgRenderer.ToPng(source);
+            var source = $"pictures/{name}.svg";
+            if (!folder.Has(source))
+                throw new BackendStartException($"The content file {source} is missing.");
+            _recipes[PicturePath(name)] = () => SvgRenderer.ToPng(folder.FullPath(source));
         }
 
         foreach (var name in world.Bundles)
-            _recipes[BundlePath(name)] = () => BundleSource.Read(folder, $"bundles/{name}.json").Pack(folder);
+        {
+            var source = BundleSource.Read(folder, $"bundles/{name}.json");
+            _recipes[BundlePath(name)] = () => source.Pack(folder);
+        }
     }
 
     public static string PicturePath(string name) => $"pictures/{name}.png";
