@@ -23,4 +23,24 @@ public sealed partial class NetworkManager
         Log.Info(error);
         Log.Info(imageUrl);
     }
+
+    public static Steps DownloadAnimation(
+        string animationURL, Action<ContentBundle>? onSuccessCallback, Action<string>? onErrorCallback,
+        bool saveToLocal = false, string directory = "", string fileName = "")
+    {
+        using var transfer = Http.Get(animationURL);
+        yield return transfer.Completion;
+
+        if (transfer.IsSuccess && ContentBundle.Load(transfer.Body) is { } bundle)
+        {
+            if (saveToLocal)
+                FileCache.Store(directory, fileName, transfer.Body);
+            onSuccessCallback?.Invoke(bundle);
+            yield break;
+        }
+
+        var error = transfer.IsSuccess ? "The download is no animation" : transfer.Error;
+        onErrorCallback?.Invoke(error);
+        Log.Info(error);
+    }
 }

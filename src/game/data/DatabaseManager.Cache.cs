@@ -18,6 +18,23 @@ public sealed partial class DatabaseManager
             yield return Wait.For(NetworkManager.DownloadImage(url, onSuccessCallback, onErrorCallback, true, folder, name));
     }
 
+    public Steps GetAnimation(
+        string key, string name, string? url, Action<ContentBundle>? onSuccessCallback,
+        Action<string>? onErrorCallback = null)
+    {
+        if (!CheckNames(key, name, onErrorCallback))
+            yield break;
+
+        var folder = string.Format(TorvanXFormats.ANIMATION_DIRECTORY_FORMAT, key);
+        if (FileCache.Load(folder, name, ContentBundle.Load) is { } bundle)
+            onSuccessCallback?.Invoke(bundle);
+        else if (string.IsNullOrEmpty(url))
+            onErrorCallback?.Invoke("Animation not found and there no URL to download");
+        else
+            yield return Wait.For(
+                NetworkManager.DownloadAnimation(url, onSuccessCallback, onErrorCallback, true, folder, name));
+    }
+
     private static bool CheckNames(string key, string name, Action<string>? onErrorCallback)
     {
         if (FileCache.IsPlainName(key) && FileCache.IsPlainName(name))
