@@ -25,7 +25,8 @@ public sealed partial class Headless
     public bool Shows(string text) => VisibleTexts.Any(shown => shown.Contains(text));
 
     /// <summary>Whether <see cref="Tap(string)"/> would reach something that takes input.</summary>
-    public bool CanTap(string nameOrText) => Named(nameOrText).Any(target => IsLive(target) && PointOn(target) is not null);
+    public bool CanTap(string nameOrText) => Named(nameOrText)
+        .Any(target => PointOn(target) is { } point && IsLive(PointerRay.Cast(point)!.Owner));
 
     /// <summary>Taps the object with a name, or the label with a whole text, scrolling to it if need be.</summary>
     public Headless Tap(string nameOrText) => Tap(Named(nameOrText), nameOrText);
@@ -73,19 +74,29 @@ public sealed partial class Headless
     private static bool IsLive(SceneObject target) => target.GetInParents<Selectable>()?.AcceptsInput
         ?? target.GetInParents<PointerEvents>() is not null;
 
-    /// <summary>A screen point at which a finger meets an object or its control, the middle if that is free.</summary>
+    /// <summary>A screen point at which a finger meets an object, the middle if that is free.</summary>
     private static Vector2? PointOn(SceneObject target)
     {
         if (target.Transform is not UiRect rect)
             return null;
 
-        var whole = target.GetInParents<Selectable>()?.Transform ?? rect;
         float[] shares = [0.5f, 0.15f, 0.85f];
         return shares
             .SelectMany(y => shares, (y, x) => rect.LocalToScreen((new Vector2(x, y) - rect.Pivot) * rect.LaidOutSize))
             .Cast<Vector2?>()
-            .FirstOrDefault(point => PointerRay.Cast(point!.Value) is { } hit && hit.Transform.IsSelfOrBelow(whole)
-                && (hit.Owner.GetInParents<Selectable>()?.Transform == whole || whole.Owner.Get<Selectable>() is null));
+            .FirstOrDefault(point => PointerRay.Cast(point!.Value) is { } hit && Meets(hit, target));
+    }
+
+    private static bool Meets(Graphic hit, SceneObject target)
+    {
+        if (target.GetInParents<Selectable>() is { } control)
+            return hit.Owner.GetInParents<Selectable>() == control;
+        if (hit.Transform.IsSelfOrBelow(target.Transform))
+            return true;
+
+        // A caption lets the finger through to whatever it is written over.
+        var order = Runtime.Current.Ui.Collect().ToArray().Select(item => item.Graphic).ToList();
+        return target.Get<Label>() is { } caption && order.IndexOf(caption) > order.IndexOf(hit);
     }
 
     private Headless Tap(List<SceneObject> candidates, string what)

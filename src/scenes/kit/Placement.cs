@@ -5,7 +5,7 @@ public static class Placement
 {
     public static UiRect Rect(this SceneObject target) => (UiRect)target.Transform;
 
-    /// <summary>Pins the object's own <see cref="Anchor"/> point to the same point of its parent, plus an offset.</summary>
+    /// <summary>Pins an <see cref="Anchor"/> of the object to the same one of its parent, plus an offset.</summary>
     public static SceneObject At(this SceneObject target, Vector2 anchor, float x = 0, float y = 0)
     {
         var rect = target.Rect();
@@ -20,7 +20,7 @@ public static class Placement
     public static SceneObject Moved(this SceneObject target, float x, float y) =>
         target.Change(rect => rect.AnchoredPosition = new Vector2(x, y));
 
-    /// <summary>Centres the object on a point of its parent, outside the parent's row or column: a corner badge.</summary>
+    /// <summary>Centres the object on a point of its parent, outside any row or column: a corner badge.</summary>
     public static SceneObject Over(this SceneObject target, Vector2 anchor, float x = 0, float y = 0) =>
         target.At(anchor, x, y).Floating().Change(rect => rect.Pivot = Anchor.Centre);
 

@@ -8,9 +8,11 @@ public static partial class Ui
     private static readonly StateColors ButtonColors = new() { Disabled = Color.White };
 
     /// <summary>A thick button named after its text, as wide as that needs until it is sized.</summary>
-    public static SceneObject Button(string text, Color color, Action? onClick = null, string? icon = null) =>
-        Button(new Button(), color, onClick, icon is null ? [Hud(text).OneLine()] : [Icon(icon, 36), Hud(text).OneLine()])
-            .Named(text);
+    public static SceneObject Button(string text, Color color, Action? onClick = null, string? icon = null)
+    {
+        var label = Hud(text).OneLine();
+        return Button(color, onClick, icon is null ? [label] : [Icon(icon, 36), label]).Named(text);
+    }
 
     /// <summary>A thick button around a row of anything; name it.</summary>
     public static SceneObject Button(Color color, Action? onClick, params ReadOnlySpan<SceneObject> content) =>
@@ -44,7 +46,7 @@ public static partial class Ui
     public static SceneObject WithDot(this SceneObject target, out SceneObject dot) =>
         target.With(dot = Dot().Inactive());
 
-    /// <summary>Makes anything a button, all over its rectangle; its first graphic brightens under the pointer.</summary>
+    /// <summary>Makes anything a button, all over its rectangle; its graphic brightens under the pointer.</summary>
     public static SceneObject Tappable(this SceneObject target, Action? onClick, Button? button = null)
     {
         button ??= new Button();
@@ -69,6 +71,7 @@ public static partial class Ui
         face.Gloss = 0.25f;
         (control.TargetGraphic, control.Colors) = (face, ButtonColors);
         var group = new CanvasGroup();
-        return Row(content).Named("Button").With(face, control, group, new ButtonFeel(control, face, content.Rect(), group));
+        var feel = new ButtonFeel(control, face, content.Rect(), group);
+        return Row(content).Named("Button").With(face, control, group, feel);
     }
 }

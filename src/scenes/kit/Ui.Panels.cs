@@ -41,7 +41,7 @@ public static partial class Ui
     public static SceneObject Ribbon(SceneObject label, Color color, float width = 290)
     {
         SceneObject Tail(Vector2 side, float x) =>
-            Picture("kit/ribbon-tail", 60, 49).Colored(color).Over(side, x, -9);
+            Picture("kit/ribbon-tail", 60, 49).Colored(color).Over(side, x, -17);
 
         var band = Slab(color, 16, lip: 6);
         band.Gloss = 0.22f;
@@ -60,7 +60,7 @@ public static partial class Ui
     private static SceneObject Framed(SceneObject title, SceneObject card)
     {
         var ribbon = Ribbon(title, Theme.Sky).Over(Anchor.Top, 0, -2);
-        var backdrop = Backdrop();
-        return Group("Panel", backdrop, card.With(ribbon)).With(new Panel(backdrop.Add(new CanvasGroup()), card, ribbon));
+        var dimming = new CanvasGroup();
+        return Group("Panel", Backdrop().With(dimming), card.With(ribbon)).With(new Panel(dimming, card, ribbon));
     }
 }

@@ -66,7 +66,10 @@ public static partial class Ui
     {
         var fill = Group("Fill").With(new Shape { Color = color, CornerRadius = Round, Gloss = 0.35f });
         bar = new Slider { Interactable = false, Fill = fill.Rect() };
-        return Group("Bar", Group("Track", fill).Fill(Theme.Outline))
+
+        // The fill starts left of the track, so that a short one is a sliver of the round end and no thin stick.
+        (bar.Fill.Pivot, bar.Fill.Size) = (Anchor.Right, new Vector2(height, 0));
+        return Group("Bar", Group("Track", fill).Fill(Theme.Outline).Clipped(height / 2 - Theme.Outline))
             .Height(height)
             .With(Slab(Theme.SoftInk, Round), bar)
             .PassThrough();

@@ -56,7 +56,8 @@ public static partial class Ui
     public static SceneObject ScrollAcross(SceneObject row)
     {
         var content = row.Named("Content").Tall().At(Anchor.Left).Floating().Rect();
-        return Group("List", row).Clipped().With(new Graphic(), new ScrollView { Content = content, IsHorizontal = true });
+        var view = new ScrollView { Content = content, IsHorizontal = true };
+        return Group("List", row).Clipped().With(new Graphic(), view);
     }
 
     private static SceneObject Node(string name) => new(name, new UiRect());

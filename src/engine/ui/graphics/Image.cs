@@ -54,15 +54,16 @@ public class Image : Graphic
         if (FillAmount < 1)
             painter.Clip(shown with { Right = shown.Left + shown.Width * FillAmount }, 0);
 
+        var sampling = sprite.Texture is null ? NearItsSize : AtAnySize;
         if (Mode == ImageMode.Sliced)
             DrawSliced(painter, pixels, pixels.Width / sprite.Size.X);
         else
-            painter.Canvas.DrawImage(pixels, target, sprite.Texture is null ? NearItsSize : AtAnySize, painter.PicturePaint());
+            painter.Canvas.DrawImage(pixels, target, sampling, painter.PicturePaint());
     }
 
     private static float Max(Vector2 pair) => MathF.Max(pair.X, pair.Y);
 
-    /// <summary>Follows the size on the screen only once that stands still, so that tweens and zooms stay cheap.</summary>
+    /// <summary>Follows the size on the screen only once that stands still, to keep tweens and zooms cheap.</summary>
     private float ChooseRasterScale(Painter painter, float stretch)
     {
         var atRest = painter.RestScale * stretch;

@@ -107,7 +107,8 @@ public sealed class Shape : Graphic
         var sheen = new SKRect(face.Left + inset, face.Top + inset, face.Right - inset, face.MidY);
         var isDisc = radius * 2.5f > face.Width;
         sheen.Inflate(isDisc ? -face.Width / 7 : -MathF.Max(radius - sheen.Height / 2 - inset, 0) / 2, 0);
+        var white = painter.Fill(Color.White.WithAlpha(Gloss * painter.Tint.A));
         if (sheen.Width > 0)
-            painter.Canvas.DrawRoundRect(sheen, radius - inset, radius - inset, painter.Fill(new(1, 1, 1, Gloss * painter.Tint.A)));
+            painter.Canvas.DrawRoundRect(sheen, radius - inset, radius - inset, white);
     }
 }

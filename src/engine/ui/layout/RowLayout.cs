@@ -1,6 +1,6 @@
 namespace TorvanX.Engine;
 
-/// <summary>Lines its children up from left to right. When room is short, those that fit their content narrow.</summary>
+/// <summary>Lines its children up from left to right. Those that fit their content narrow if they must.</summary>
 public sealed class RowLayout : Layout
 {
     private protected override float InnerWidth()

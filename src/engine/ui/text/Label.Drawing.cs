@@ -54,7 +54,7 @@ public partial class Label
     /// <summary>Adds the letters that share the style of the first, and returns the index after them.</summary>
     private int AddRun(int start, int lineEnd, ref SKPoint pen)
     {
-        static (Typeface, bool, Color?) StyleOf(Letter letter) => (letter.Glyph.Typeface, letter.IsItalic, letter.Color);
+        static (Typeface, bool, Color?) StyleOf(Letter each) => (each.Glyph.Typeface, each.IsItalic, each.Color);
 
         var (first, end) = (Letters[start], start + 1);
         while (end < lineEnd && StyleOf(Letters[end]) == StyleOf(first))

@@ -43,7 +43,8 @@ internal sealed class RichText
             if (character != '\r')
             {
                 var glyph = Typeface.Find(character == '\n' ? ' ' : character, bold || _bold > 0);
-                Letters.Add(new Letter(index, character, glyph, _italic > 0, _colors.Count > 0 ? _colors.Peek() : null));
+                Color? color = _colors.Count > 0 ? _colors.Peek() : null;
+                Letters.Add(new Letter(index, character, glyph, _italic > 0, color));
             }
 
             index += length;

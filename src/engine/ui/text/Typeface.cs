@@ -44,7 +44,8 @@ internal sealed class Typeface
     private static Glyph Search(int character, bool bold)
     {
         var preferred = (bold ? Bold : Medium).Measure(character);
-        if (preferred.Id != 0 || SKFontManager.Default.MatchCharacter(null, Style(bold), null, character) is not { } other)
+        var other = preferred.Id == 0 ? SKFontManager.Default.MatchCharacter(null, Style(bold), null, character) : null;
+        if (other is null)
             return preferred;
 
         return Loaded.GetOrAdd((other.FamilyName, bold), _ => new Typeface(other, bold)).Measure(character);
