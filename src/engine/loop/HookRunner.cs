@@ -35,7 +35,7 @@ internal sealed class HookRunner
         {
             var component = waiting[i];
             component.ListedIn &= ~Hook.Start;
-            if (!component.IsRunning || component.Owner.IsMarkedForDestruction)
+            if (!component.IsRunning || component.Owner.IsInDoomedBranch)
                 continue;
 
             component.IsStarted = true;

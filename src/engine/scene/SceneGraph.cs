@@ -15,8 +15,9 @@ internal sealed class SceneGraph(IReadOnlyList<Scene> scenes)
 
     public void AddRoot(SceneObject root)
     {
+        if (!root.IsStageRoot)
+            Roots.Add(root);
         root.IsStageRoot = true;
-        Roots.Add(root);
     }
 
     public void RemoveRoot(SceneObject root)

@@ -15,6 +15,7 @@ public sealed partial class SceneObject
 
     internal bool IsStageRoot { get; set; }
     internal bool IsPersistent { get; private set; }
+    internal bool IsInDoomedBranch => IsMarkedForDestruction || Parent?.IsInDoomedBranch == true;
     internal bool IsOnStage => Parent?.IsOnStage ?? IsStageRoot;
 
     public void SetActive(bool active)
@@ -41,10 +42,14 @@ public sealed partial class SceneObject
         if (IsMarkedForDestruction)
             return;
 
+        // Each is listed for itself, since it may be given another parent before the frame ends.
         foreach (var doomed in SelfAndDescendants())
+        {
             doomed.IsMarkedForDestruction = true;
+            Runtime.Current.Scenes.DestroyLater(doomed);
+        }
+
         Transform.NoteChange();
-        Runtime.Current.Scenes.DestroyLater(this);
     }
 
     public void Destroy(float afterSeconds) => Add(new Lifetime(afterSeconds));
