@@ -1,6 +1,6 @@
 namespace TorvanX.Engine;
 
-/// <summary>Up to four numbers that clips drive together. Equal properties are one and the same to an animator.</summary>
+/// <summary>Up to four numbers that clips drive together. Equal properties count as one.</summary>
 public abstract record AnimatedProperty
 {
     internal abstract Vector4 Read();

@@ -1,6 +1,6 @@
 namespace TorvanX.Engine;
 
-/// <summary>What a clip keys on a transform, relative to its rest pose: units and degrees added, scales multiplied.</summary>
+/// <summary>What a clip keys on a transform: units and degrees add to its rest pose, scales multiply it.</summary>
 public enum Channel
 {
     MoveX, MoveY, MoveZ,

@@ -1,6 +1,6 @@
 namespace TorvanX.Engine;
 
-/// <summary>Every property that a set of clips drives, with the rest value to which it returns when none keys it.</summary>
+/// <summary>Every property that a set of clips drives, with the rest value that it takes when not keyed.</summary>
 internal sealed class Pose
 {
     private readonly Slot[] _slots;

@@ -30,5 +30,6 @@ internal struct Body(Collider collider)
     }
 
     public readonly bool MayHaveMet(in Body other) =>
-        Vector3.LessThanOrEqualAll(_sweptMin, other._sweptMax) && Vector3.LessThanOrEqualAll(other._sweptMin, _sweptMax);
+        Vector3.LessThanOrEqualAll(_sweptMin, other._sweptMax)
+        && Vector3.LessThanOrEqualAll(other._sweptMin, _sweptMax);
 }

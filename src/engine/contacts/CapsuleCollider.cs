@@ -8,5 +8,6 @@ public sealed class CapsuleCollider : Collider
 
     public float Radius { get; set; } = 0.5f;
 
-    private protected override RoundedBox Shape => new(Center, Vector3.UnitY * Math.Max(Height / 2 - Radius, 0), Radius);
+    private protected override RoundedBox Shape =>
+        new(Center, Vector3.UnitY * Math.Max(Height / 2 - Radius, 0), Radius);
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace TorvanX.Engine;
 
-/// <summary>Holds the colliders that are switched on, and tells listeners what each step's motion made them touch.</summary>
+/// <summary>Holds the colliders that are switched on, and tells listeners what they touched in each step.</summary>
 internal sealed class ContactWorld
 {
     private readonly List<Body> _bodies = [];

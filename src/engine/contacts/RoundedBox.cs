@@ -34,7 +34,7 @@ internal readonly record struct RoundedBox(Vector3 Center, Vector3 HalfSize, flo
     /// <summary>How far the origin lies outside the inner box, along each axis.</summary>
     private Vector3 Overhang => Vector3.MaxNative(Vector3.Abs(Center) - HalfSize, Vector3.Zero);
 
-    /// <summary>When, from 0 to 1, a shape that changes evenly into another first holds the origin; null if never.</summary>
+    /// <summary>When, from 0 to 1, a shape changing evenly into another first holds the origin, if ever.</summary>
     public static float? FirstTouch(in RoundedBox from, in RoundedBox to)
     {
         var (move, growth, swell) = (to.Center - from.Center, to.HalfSize - from.HalfSize, to.Radius - from.Radius);
@@ -43,7 +43,8 @@ internal readonly record struct RoundedBox(Vector3 Center, Vector3 HalfSize, flo
         var time = 0f;
         for (var i = 0; i < MostRefinements && time <= 1; i++)
         {
-            var now = new RoundedBox(from.Center + move * time, from.HalfSize + growth * time, from.Radius + swell * time);
+            var now = new RoundedBox(
+                from.Center + move * time, from.HalfSize + growth * time, from.Radius + swell * time);
             if (now.HoldsOrigin)
                 return time;
 

@@ -55,7 +55,7 @@ public abstract class Tween
     public static void AdvanceManual(float seconds, float realSeconds) =>
         Runtime.Current.Tweens.Advance(TweenUpdate.Manual, seconds, realSeconds);
 
-    /// <summary>Turns the tween round: the value jumps to the given end at once, and returns to where it is now.</summary>
+    /// <summary>Turns the tween round: the value jumps to the given end at once, and comes back.</summary>
     public virtual Tween From() => throw new NotSupportedException("Only the tween of a value can be turned round");
 
     /// <summary>Stops where it stands, without completing.</summary>

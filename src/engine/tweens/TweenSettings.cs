@@ -32,7 +32,7 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Adds a callback that runs once the end value is in place and the tween is no longer alive.</summary>
+        /// <summary>Adds a callback that runs once the end value is in place and the tween has died.</summary>
         public T OnComplete(Action callback)
         {
             tween.Completed += callback;

@@ -70,7 +70,8 @@ public sealed class AnimatorTests : IDisposable
     public void Orders_given_before_it_wakes_hold_and_it_starts_afresh_when_switched_on_again()
     {
         var animator = Runner(blendSeconds: 0.2f);
-        var owner = Stage.Add(new SceneObject("Runner").With(Scripted.On("create", () => animator.Play("Hit")), animator));
+        var eager = Scripted.On("create", () => animator.Play("Hit"));
+        var owner = Stage.Add(new SceneObject("Runner").With(eager, animator));
         Assert.Equal(("Hit", -2f), (animator.CurrentState, _body.LocalPosition.Z));
         _journal.Expect("enter");
         _game.Frames(3);

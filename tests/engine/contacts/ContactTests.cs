@@ -72,7 +72,8 @@ public sealed class ContactTests : IDisposable
         MoveTrack(-3);
         _journal.Expect("");
 
-        void Crouch(bool isLow) => (_capsule.Height, _capsule.Center) = isLow ? (1, new(0, 0.5f, 0)) : (2, Vector3.UnitY);
+        void Crouch(bool isLow) =>
+            (_capsule.Height, _capsule.Center) = isLow ? (1, new(0, 0.5f, 0)) : (2, Vector3.UnitY);
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public sealed class TransformTests
     public void Siblings_change_places_and_no_object_goes_under_itself()
     {
         using var game = new Headless();
-        var parent = new SceneObject("").With(new SceneObject("a"), new SceneObject("b"), new SceneObject("c")).Transform;
+        var parent = new SceneObject("Parent").Transform;
+        parent.Owner.With(new SceneObject("a"), new SceneObject("b"), new SceneObject("c"));
 
         parent.Child(0).MoveLast();
         parent.Child(1).MoveFirst();

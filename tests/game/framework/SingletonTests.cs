@@ -6,8 +6,8 @@ public sealed class SingletonTests
     public void The_first_copy_of_a_persistent_manager_outlives_scenes_and_later_copies()
     {
         Manager? registered = null;
-        var scene = new Scene("Start", () =>
-            [new SceneObject("Manager").With(new Manager(copy => registered = PersistentManager.Register(registered, copy)))]);
+        void Register(Manager copy) => registered = PersistentManager.Register(registered, copy);
+        var scene = new Scene("Start", () => [new SceneObject("Manager").With(new Manager(Register))]);
         using var game = new Headless(options => options with { Scenes = [scene] });
         var first = registered!;
 

@@ -1,6 +1,6 @@
 namespace TorvanX;
 
-/// <summary>The creation pattern of the managers that outlive their scene: the first copy stays, later ones go.</summary>
+/// <summary>The creation of a manager that outlives its scene: the first copy stays, later ones go.</summary>
 public static class PersistentManager
 {
     /// <summary>Called from a manager's creation hook; returns what its static accessor is to hold.</summary>

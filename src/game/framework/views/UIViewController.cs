@@ -1,6 +1,6 @@
 namespace TorvanX;
 
-/// <summary>The controller of a UI panel: it takes no input while it is locked, and opens and closes with a sound.</summary>
+/// <summary>Controls a UI panel, which takes no input while locked, and opens and closes with a sound.</summary>
 public class UIViewController : ViewController
 {
     internal CanvasGroup? viewCanvasGroup;

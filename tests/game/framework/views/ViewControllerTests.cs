@@ -16,7 +16,8 @@ public sealed class ViewControllerTests : IDisposable
         _panel.ViewStartClosingEvent += () => Note("closing");
         _panel.ViewClosedEvent += () => Note("closed");
 
-        void Note(string what) => _events.Add(what + (_view.IsActive ? "" : "(off)") + (_panel.isLocked ? "(locked)" : ""));
+        void Note(string what) =>
+            _events.Add(what + (_view.IsActive ? "" : "(off)") + (_panel.isLocked ? "(locked)" : ""));
     }
 
     public void Dispose() => _game.Dispose();
@@ -53,7 +54,8 @@ public sealed class ViewControllerTests : IDisposable
     public void Without_transition_components_showing_takes_one_frame_or_none(bool hasViewTransition, int frames)
     {
         (_panel.hasViewTransition, _panel.setAsLastSiblingOnActivated) = (hasViewTransition, true);
-        Stage.Add(new SceneObject("Panels").With(new SceneObject("Panel").With(_panel).Inactive(), new SceneObject("Other")));
+        var asleep = new SceneObject("Panel").With(_panel).Inactive();
+        Stage.Add(new SceneObject("Panels").With(asleep, new SceneObject("Other")));
 
         _panel.Show();
         var wait = _panel.StartRoutine(_panel.WaitForReady());
@@ -176,9 +178,10 @@ public sealed class ViewControllerTests : IDisposable
     [Fact]
     public void A_transition_without_its_state_or_clip_does_not_hold_the_panel()
     {
+        var player = _view.Add(new ClipPlayer());
         Place(
             new AnimatorViewTransition(),
-            new AnimationViewTransition { viewAnimation = _view.Add(new ClipPlayer()), viewReadyClip = new("Lost", 1) });
+            new AnimationViewTransition { viewAnimation = player, viewReadyClip = new("Lost", 1) });
 
         _panel.Show();
         _game.Frames();
@@ -189,18 +192,19 @@ public sealed class ViewControllerTests : IDisposable
     private (ViewTransition Transition, Func<float> Read) Build(string kind)
     {
         var view = _view.Transform;
-        (view.LocalPosition, view.LocalEulerAngles, view.LocalScale) = (new(0, 100, 0), new(0, 0, 10), new(2));
+        (view.LocalPosition, view.LocalEulerAngles, view.LocalScale) = (new(0, 100, 0), new(0, 10, 0), new(2));
+        var (up, down) = (new Vector3(0, 40, 0), new Vector3(0, -20, 0));
         var image = _view.Add(new Image { Color = Color.Red.WithAlpha(0.6f) });
         var enter = new Clip("In", 0.5f).Key(view, Channel.MoveX, 4, 0);
         var leave = new Clip("Out", 0.5f).Key(view, Channel.MoveX, 0, -2);
         return kind switch
         {
             "slide" => (
-                new DoSlideViewTransition { viewReadyPositionOffset = new(0, 40, 0), viewClosedPositionOffset = new(0, -20, 0) },
+                new DoSlideViewTransition { viewReadyPositionOffset = up, viewClosedPositionOffset = down },
                 () => view.LocalPosition.Y),
             "rotate" => (
-                new DoRotateViewTransition { viewReadyAnglesOffset = new(0, 0, 40), viewClosedAnglesOffset = new(0, 0, -20) },
-                () => view.LocalEulerAngles.Z),
+                new DoRotateViewTransition { viewReadyAnglesOffset = up, viewClosedAnglesOffset = down },
+                () => view.LocalEulerAngles.Y),
             "scale" => (new DoScaleViewTransition(), () => view.LocalScale.X),
             "group" => (Fade(), () => _group.Alpha),
             "image" => (new DoFadeViewTransition { fadeTarget = image }, () => image.Color.A),
