@@ -95,7 +95,8 @@ public sealed class ObjectPlacementController : Component
         {
             (HorizontalAlignment.Stretch, VerticalAlignment.Stretch) => (width, height),
             (HorizontalAlignment.Stretch, _) => (width, constrainProportions ? width / aspect : originalVerticalScale),
-            (_, VerticalAlignment.Stretch) => (constrainProportions ? height * aspect : originalHorizontalScale, height),
+            (_, VerticalAlignment.Stretch) =>
+                (constrainProportions ? height * aspect : originalHorizontalScale, height),
             _ => (originalHorizontalScale, originalVerticalScale),
         };
     }

@@ -36,11 +36,12 @@ public static class DataSerializer
     public static T? DeserializeXmlInResources<T>(string path) =>
         Attempt(() => Resources.Load<TextResource>(path)) is { } resource ? DeserializeXml<T>(resource.Text) : default;
 
-    private static DataContractSerializer NewBinarySerializer() => new(typeof(object), new DataContractSerializerSettings
-    {
-        PreserveObjectReferences = true,
-        DataContractResolver = new StoredTypeResolver(new VersionDeserializationBinder()),
-    });
+    private static DataContractSerializer NewBinarySerializer() =>
+        new(typeof(object), new DataContractSerializerSettings
+        {
+            PreserveObjectReferences = true,
+            DataContractResolver = new StoredTypeResolver(new VersionDeserializationBinder()),
+        });
 
     private static byte[] ToBinary(object data)
     {

@@ -8,7 +8,7 @@ public static class UIHelper
             control.Interactable = interactable;
     }
 
-    /// <summary>A label's lines as laid out, each with its trailing spaces and line break; none without a text.</summary>
+    /// <summary>A label's laid-out lines, with their trailing spaces and breaks; none without a text.</summary>
     public static string[]? GetTextLines(Label? text)
     {
         if (!text.Exists() || text.Text.Length == 0)

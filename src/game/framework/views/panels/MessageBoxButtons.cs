@@ -1,0 +1,3 @@
+namespace TorvanX;
+
+public enum MessageBoxButtons { None, Ok, YesNo, Cancel }

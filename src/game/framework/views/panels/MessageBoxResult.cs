@@ -1,0 +1,3 @@
+namespace TorvanX;
+
+public enum MessageBoxResult { None, Ok, Yes, No, Cancel }
