@@ -20,8 +20,8 @@ public static partial class Ui
         Sheet(Hud(out title, Theme.TitleSize), children);
 
     /// <summary>Gives a panel a button named "Close" on its corner.</summary>
-    public static SceneObject Closable(this SceneObject panel, Action onClose) => panel.Set<Panel>(parts =>
-        parts.Card.With(IconButton("close", Theme.Danger, onClose, 54).Named("Close").Over(Anchor.TopRight, -14, -12)));
+    public static SceneObject Closable(this SceneObject panel, Action onClose) =>
+        panel.WithCard(card => card.With(CloseButton(onClose)));
 
     /// <summary>The colour of a panel's ribbon.</summary>
     public static SceneObject Accent(this SceneObject panel, Color color) => panel.Set<Panel>(parts =>
@@ -50,6 +50,9 @@ public static partial class Ui
             Tail(Anchor.Right, 4).Set<Transform>(tail => tail.LocalScale = new Vector3(-1, 1, 1)),
             Group("Band", label.OneLine().Fill(new Insets(16, 4, 16, 10))).With(band));
     }
+
+    private static SceneObject CloseButton(Action? onClose) =>
+        IconButton("close", Theme.Danger, onClose, 54).Named("Close").Over(Anchor.TopRight, -14, -12);
 
     private static SceneObject Popup(SceneObject title, ReadOnlySpan<SceneObject> children) =>
         Framed(title, Card(children).Width(Theme.PopupWidth).Gap(18).Pad(new Insets(26, 60, 26, 32)));
