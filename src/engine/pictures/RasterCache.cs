@@ -36,10 +36,16 @@ internal sealed class RasterCache : IDisposable
     private static SKImage Rasterise(Sprite sprite, float scale)
     {
         var pixels = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888));
-        surface.Canvas.Scale(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y);
-        surface.Canvas.DrawPicture(sprite.Drawing);
-        return surface.Snapshot();
+        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y);
+        canvas.DrawPicture(sprite.Drawing);
+
+        // A picture known to be opaque is drawn without blending, and may hide all that is beneath it.
+        using var drawn = bitmap.PeekPixels();
+        using var result = drawn.WithAlphaType(drawn.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(result);
     }
 
     private void MakeRoom(long bytes)

@@ -6,6 +6,7 @@ namespace TorvanX.Engine;
 internal sealed class SoftShadows : IDisposable
 {
     private static readonly SKColor Dusk = new(0xFF1A1238);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<(int Radius, int Blur), SKImage> _discs = [];
 
@@ -16,8 +17,24 @@ internal sealed class SoftShadows : IDisposable
         if (!_discs.TryGetValue(key, out var disc))
             _discs[key] = disc = BlurDisc(key.Radius, key.Blur);
 
-        var middle = SKRectI.Create(disc.Width / 2, disc.Height / 2, 1, 1);
-        canvas.DrawImageNinePatch(disc, middle, SKRect.Inflate(rect, key.Blur, key.Blur), SKFilterMode.Linear, paint);
+        rect.Inflate(key.Blur, key.Blur);
+        var half = disc.Width / 2;
+        var corner = MathF.Min(half, MathF.Min(rect.Width, rect.Height) / 2);
+        ReadOnlySpan<float> cuts = [0, half, half + 1, disc.Width];
+        ReadOnlySpan<float> xs = [rect.Left, rect.Left + corner, rect.Right - corner, rect.Right];
+        ReadOnlySpan<float> ys = [rect.Top, rect.Top + corner, rect.Bottom - corner, rect.Bottom];
+        paint.IsAntialias = false;
+
+        for (var patch = 0; patch < 9; patch++)
+        {
+            // The middle patch, the largest by far, would lie hidden under the shape.
+            var (y, x) = Math.DivRem(patch, 3);
+            if ((x, y) == (1, 1))
+                continue;
+
+            var source = new SKRect(cuts[x], cuts[y], cuts[x + 1], cuts[y + 1]);
+            canvas.DrawImage(disc, source, new SKRect(xs[x], ys[y], xs[x + 1], ys[y + 1]), Smooth, paint);
+        }
     }
 
     public void Dispose()

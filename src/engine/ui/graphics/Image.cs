@@ -10,6 +10,7 @@ public class Image : Graphic
 
     private float _rasterScale;
     private float _lastWantedScale;
+    private bool _drewOpaquePixels;
 
     public Sprite? Sprite
     {
@@ -17,7 +18,7 @@ public class Image : Graphic
         set
         {
             if (field != value)
-                (field, _rasterScale) = (value, 0);
+                (field, _rasterScale, _drewOpaquePixels) = (value, 0, false);
         }
     }
 
@@ -31,6 +32,9 @@ public class Image : Graphic
     /// <summary>The share of the picture that shows, from the left.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
+    internal override bool IsOpaque =>
+        _drewOpaquePixels && Mode != ImageMode.Contain && Color.A >= 1 && (CornerRadius, FillAmount) == (0, 1);
+
     protected override void OnDraw(Painter painter)
     {
         if (Sprite is not { } sprite || painter.Bounds.Width * painter.Bounds.Height * FillAmount <= 0)
@@ -43,6 +47,7 @@ public class Image : Graphic
         var pixels = sprite.Texture is { } texture
             ? texture.Pixels
             : painter.Rasters.Get(sprite, ChooseRasterScale(painter, Mode == ImageMode.Sliced ? 1 : Max(stretch)));
+        _drewOpaquePixels = pixels is { AlphaType: SKAlphaType.Opaque };
         if (pixels is null)
             return;
 
