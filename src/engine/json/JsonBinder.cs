@@ -31,19 +31,26 @@ internal abstract class JsonBinder
     protected object Bind(JsonElement json, Type type)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
-        if (type == typeof(string) && json.ValueKind is JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False)
-            return json.GetRawText();
-        if (type == typeof(string) || type.IsPrimitive || type.IsEnum)
+        if (type == typeof(string))
+            return TextOf(json);
+        if (type.IsPrimitive || type.IsEnum)
             return json.Deserialize(type, PlainValues) ?? throw Mismatch(type);
         if (type == typeof(DateTime))
-            return Clock.ParseLocal((string)Bind(json, typeof(string)), CultureInfo.InvariantCulture) ?? throw Mismatch(type);
+            return Clock.ParseLocal(TextOf(json), CultureInfo.InvariantCulture) ?? throw Mismatch(type);
         if (ElementTypeOf(type) is { } elementType)
             return json.ValueKind == JsonValueKind.Array ? BindList(json, type, elementType) : throw Mismatch(type);
         return json.ValueKind == JsonValueKind.Object ? BindRecord(json, type) : throw Mismatch(type);
     }
 
+    private static string TextOf(JsonElement json) => json.ValueKind switch
+    {
+        JsonValueKind.String => json.Deserialize<string>()!,
+        JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => json.GetRawText(),
+        _ => throw Mismatch(typeof(string)),
+    };
+
     /// <summary>What an array or list type holds; none for any other type.</summary>
-    protected static Type? ElementTypeOf(Type type) =>
+    private static Type? ElementTypeOf(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
             ? type.GenericTypeArguments[0]
             : type.GetElementType();

@@ -6,7 +6,7 @@ namespace TorvanX.Engine;
 
 /// <summary>
 /// Reads JSON through a record's public face: the constructor marked <see cref="JsonConstructorAttribute"/>, else the
-/// parameterless one and the writable members, else the only one. Keys match names exactly or, failing that, in any case.
+/// parameterless one and the writable members, else the only one. Keys match exactly, or else in any case.
 /// </summary>
 public static class RecordJson
 {
@@ -23,10 +23,11 @@ public static class RecordJson
                 ?? type.GetConstructor(Type.EmptyTypes)
                 ?? constructors.Single();
 
-            var parameters = constructor.GetParameters();
-            var record = constructor.Invoke(
-                [.. parameters.Select(each => BindKey(json, each.Name!, each.ParameterType) ?? Empty(each.ParameterType))]);
-            if (parameters.Length == 0)
+            var arguments = constructor.GetParameters()
+                .Select(each => BindKey(json, each.Name!, each.ParameterType) ?? Empty(each.ParameterType))
+                .ToArray();
+            var record = constructor.Invoke(arguments);
+            if (arguments.Length == 0)
                 SetMembers(json, record);
             return record;
         }

@@ -6,7 +6,7 @@ using ZoltNetworking.TorvanResponse;
 
 namespace TorvanX;
 
-/// <summary>One method for each of the backend's paths; each returns at once and answers through its callbacks.</summary>
+/// <summary>One method for each of the backend's paths; each returns at once and answers by callback.</summary>
 public sealed partial class NetworkManager : Component
 {
     public const string PaymentCallbackURL = "http://localhost:3000/torvanx/payment";
@@ -27,7 +27,8 @@ public sealed partial class NetworkManager : Component
         ZoltResponseListCallback<KeyValueData>? onResponse, ZoltErrorCallback? onError) =>
         Call("CustomAPI/GetInventory", Get(), onResponse, onError);
 
-    public static void GetAllLevelData(ZoltResponseListCallback<LocationData>? onResponse, ZoltErrorCallback? onError) =>
+    public static void GetAllLevelData(
+        ZoltResponseListCallback<LocationData>? onResponse, ZoltErrorCallback? onError) =>
         Call("CustomAPI/GetLevelData", Get(), onResponse, onError);
 
     public static void GetCurrentEventData(ZoltResponseCallback<EventData>? onResponse, ZoltErrorCallback? onError) =>
@@ -79,8 +80,11 @@ public sealed partial class NetworkManager : Component
 
     public static void ClaimMission(
         string missionId, string locationId, int value,
-        ZoltResponseCallback<MissionResponse>? onResponse, ZoltErrorCallback? onError) =>
-        Call("CustomAPI/ClaimMission", Post(new ClaimMissionRequest(missionId, locationId, value)), onResponse, onError);
+        ZoltResponseCallback<MissionResponse>? onResponse, ZoltErrorCallback? onError)
+    {
+        var request = new ClaimMissionRequest(missionId, locationId, value);
+        Call("CustomAPI/ClaimMission", Post(request), onResponse, onError);
+    }
 
     /// <summary>Tells the backend of a purchase and, without waiting for its answer, posts the payment.</summary>
     public static void PurchaseItem(PaymentItem item, string message, Component requester, Action<int, byte[]> callback)

@@ -2,7 +2,7 @@ using ZoltNetworking.TorvanResponse;
 
 namespace TorvanX;
 
-/// <summary>Keeps what the backend says about the world rather than the player: catalogues, locations, the event.</summary>
+/// <summary>Keeps what the backend says about the world: the catalogues, the locations and the event.</summary>
 public sealed class ServerDataManager : Component
 {
     public static ServerDataManager Instance { get; private set; } = null!;
@@ -14,7 +14,7 @@ public sealed class ServerDataManager : Component
     public static LocationData[] LocationDatas { get; set; } = [];
     public static EventData? CurrentEventData { get; set; }
 
-    /// <summary>The name of the first catalogue that did not come or could not be read; null when all are here.</summary>
+    /// <summary>The name of the first catalogue that is absent or unreadable; null when all are here.</summary>
     public static string? MissingCatalogue =>
         AnnouncementsResponseData is null ? GameVaraibleKey.ANNOUNCEMENT
         : GalleryCharactersResponseData is null ? GameVaraibleKey.GALLERY_CHARACTER

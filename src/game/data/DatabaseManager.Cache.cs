@@ -15,7 +15,8 @@ public sealed partial class DatabaseManager
         else if (string.IsNullOrEmpty(url))
             onErrorCallback?.Invoke("Image not found and there no URL to download");
         else
-            yield return Wait.For(NetworkManager.DownloadImage(url, onSuccessCallback, onErrorCallback, true, folder, name));
+            yield return Wait.For(
+                NetworkManager.DownloadImage(url, onSuccessCallback, onErrorCallback, true, folder, name));
     }
 
     public Steps GetAnimation(

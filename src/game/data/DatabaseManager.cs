@@ -1,6 +1,6 @@
 namespace TorvanX;
 
-/// <summary>Holds the templates that runs are built from, and loads downloaded content through the file cache.</summary>
+/// <summary>Holds the templates that runs are built from, and loads downloads through the file cache.</summary>
 public sealed partial class DatabaseManager : Component
 {
     internal Template[] _trackPrefabArray = [];

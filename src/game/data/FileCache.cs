@@ -1,11 +1,11 @@
 namespace TorvanX;
 
-/// <summary>The files of downloaded pictures and bundles. A cache that fails costs a download, never the content.</summary>
+/// <summary>Downloaded pictures and bundles on disk. A cache that fails costs a download, never the content.</summary>
 internal static class FileCache
 {
     private static readonly char[] Forbidden = [.. Path.GetInvalidFileNameChars(), '/', '\\', ':'];
 
-    /// <summary>Whether a key or name from the backend stays within the folder that it is put in, on any system.</summary>
+    /// <summary>Whether a key or name from the backend stays within its folder, on any system.</summary>
     public static bool IsPlainName(string name) => name.Trim('.', ' ').Length > 0 && name.IndexOfAny(Forbidden) < 0;
 
     /// <summary>The decoded file, or none; a file that does not decode is deleted.</summary>

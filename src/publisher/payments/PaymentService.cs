@@ -30,7 +30,7 @@ internal static class PaymentService
 
     public static void AbandonCalls() => _timesAbandoned++;
 
-    // Not a routine of the requester: closing the shop switches its rows off, and a paid purchase must still go through.
+    // Not a routine of the requester: closing the shop switches its rows off, and what was paid must still arrive.
     private static void Send(HttpCall call, Component requester, Action<int, byte[]>? callback)
     {
         var timesAbandoned = _timesAbandoned;
@@ -52,7 +52,7 @@ internal static class PaymentService
     };
 
     private static string PaymentsOf(string userId) =>
-        $"{App.ServiceAddress.GetLeftPart(UriPartial.Authority)}/platform/users/{Uri.EscapeDataString(userId)}/payments";
+        new Uri(App.ServiceAddress, $"/platform/users/{Uri.EscapeDataString(userId)}/payments").AbsoluteUri;
 
     private static string UrlOf(string userId, string paymentId) =>
         $"{PaymentsOf(userId)}/{Uri.EscapeDataString(paymentId)}";

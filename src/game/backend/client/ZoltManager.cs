@@ -25,7 +25,8 @@ public sealed partial class ZoltManager : TorvanX.Singleton<ZoltManager>
 
     /// <summary>Starts a call whose answer is an array of records.</summary>
     public static void MakeAPICall<T>(
-        string apiUrl, ZoltHeader header, ZoltResponseListCallback<T>? responseCallback, ZoltErrorCallback? errorCallback)
+        string apiUrl, ZoltHeader header, ZoltResponseListCallback<T>? responseCallback,
+        ZoltErrorCallback? errorCallback)
         where T : ZoltResponse =>
         new ZoltNetworkWebRequest().MakeAPICall(apiUrl, header, responseCallback, errorCallback);
 

@@ -17,25 +17,32 @@ public sealed class ZoltNetworkWebRequest
 
     public void MakeAPICall<T>(
         string apiUrl, ZoltHeader header, ZoltResponseCallback<T>? responseCallback, ZoltErrorCallback? errorCallback)
-        where T : ZoltResponse =>
-        Routine = _manager.StartRoutine(Call<T>(apiUrl, header, "{}", responseCallback is null ? null : response =>
+        where T : ZoltResponse
+    {
+        Action<T>? deliver = responseCallback is null ? null : response =>
         {
             response.CustomData = header.CustomData;
             responseCallback(response);
-        }, errorCallback));
+        };
+        Routine = _manager.StartRoutine(Call(apiUrl, header, emptyAnswer: "{}", deliver, errorCallback));
+    }
 
     public void MakeAPICall<T>(
-        string apiUrl, ZoltHeader header, ZoltResponseListCallback<T>? responseCallback, ZoltErrorCallback? errorCallback)
-        where T : ZoltResponse =>
-        Routine = _manager.StartRoutine(Call<List<T>>(apiUrl, header, "[]", responseCallback is null ? null : responses =>
+        string apiUrl, ZoltHeader header, ZoltResponseListCallback<T>? responseCallback,
+        ZoltErrorCallback? errorCallback)
+        where T : ZoltResponse
+    {
+        Action<List<T>>? deliver = responseCallback is null ? null : responses =>
         {
             responses.ForEach(response => response.CustomData = header.CustomData);
             responseCallback(responses);
-        }, errorCallback));
+        };
+        Routine = _manager.StartRoutine(Call(apiUrl, header, emptyAnswer: "[]", deliver, errorCallback));
+    }
 
-    private Steps Call<TAnswer>(
-        string apiUrl, ZoltHeader header, string emptyAnswer, Action<TAnswer>? deliver, ZoltErrorCallback? errorCallback)
-        where TAnswer : class
+    private Steps Call<T>(
+        string apiUrl, ZoltHeader header, string emptyAnswer, Action<T>? deliver, ZoltErrorCallback? errorCallback)
+        where T : class
     {
         if (CheckError(header))
             yield break;
@@ -47,7 +54,7 @@ public sealed class ZoltNetworkWebRequest
         if (transfer.IsSuccess && deliver is not null)
         {
             var body = transfer.Text;
-            if (RecordJson.Read<TAnswer>(body.Length > 0 ? body : emptyAnswer) is { } answer)
+            if (RecordJson.Read<T>(body.Length > 0 ? body : emptyAnswer) is { } answer)
             {
                 deliver(answer);
             }

@@ -36,6 +36,6 @@ public sealed partial class PlayerData
     private bool IsEntryViewed(KeyGalleryItemsData entry) =>
         entry.GalleryItems.All(item => IsGalleryItemViewed(entry.Key, item.Index));
 
-    private static string ViewedKey(string characterId, int index) =>
-        string.Format(TorvanXFormats.GALLERY_KEY_FORMAT, characterId, index.ToString("D3", CultureInfo.InvariantCulture));
+    private static string ViewedKey(string characterId, int index) => string.Format(
+        TorvanXFormats.GALLERY_KEY_FORMAT, characterId, index.ToString("D3", CultureInfo.InvariantCulture));
 }

@@ -1,6 +1,6 @@
 namespace TorvanX;
 
-/// <summary>The member names travel on the wire and are localization keys; the values are kept in the settings.</summary>
+/// <summary>The names travel on the wire and are localization keys; the values are kept in the settings.</summary>
 public enum LocationId
 {
     UNKNOWN = 0,
