@@ -11,7 +11,7 @@ public sealed partial class ScriptedServer
 
     private readonly ConcurrentBag<string> _heldPaths = [];
 
-    /// <summary>Keeps requests to a path waiting, unanswered and not yet forwarded, until <see cref="Release"/>.</summary>
+    /// <summary>Keeps requests to a path waiting, not even forwarded, until <see cref="Release"/>.</summary>
     public ScriptedServer Hold(string path)
     {
         _heldPaths.Add(path);
@@ -62,8 +62,9 @@ public sealed partial class ScriptedServer
         }
         finally
         {
+            // A claim outlives its connection: two transfers to one address may have claimed each other's request.
             lock (Parked)
-                Parked.Remove(request);
+                Parked.RemoveAll(each => each == request && each.Transfer is null);
         }
     }
 

@@ -58,7 +58,7 @@ public sealed partial class ScriptedServer : IDisposable
         ServerFault.EmptyBody => Answer(path, ""),
         _ => Answer(
             path,
-            """{"code":401,"status":"Unauthorized","error":"ErrorInvalidSession","errorMessage":"Please log in again."}""",
+            """{"code":401,"status":"Unauthorized","error":"ErrorInvalidSession","errorMessage":"Log in anew."}""",
             401),
     };
 
@@ -111,7 +111,8 @@ public sealed partial class ScriptedServer : IDisposable
         }
 
         var request = context.Request;
-        using var message = new HttpRequestMessage(new(request.Method), new Uri(_backend, request.GetEncodedPathAndQuery()))
+        var target = new Uri(_backend, request.GetEncodedPathAndQuery());
+        using var message = new HttpRequestMessage(new(request.Method), target)
         {
             Content = request.ContentLength is null ? null : new StreamContent(request.Body),
         };

@@ -1,0 +1,84 @@
+namespace TorvanX.Tests;
+
+public sealed class HttpTests : IDisposable
+{
+    private readonly ScriptedServer _server = new();
+    private readonly Headless _game = new();
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _game.Dispose();
+    }
+
+    [Fact]
+    public void An_answer_reaches_the_game_in_a_frame_and_on_its_thread()
+    {
+        _server.Answer("/hello", "\uFEFFgrüß dich");
+        var threads = new List<int>();
+
+        using var transfer = Http.Send(
+            new HttpCall("GET", _server.Url("/hello")), _ => threads.Add(Environment.CurrentManagedThreadId));
+        SpinWait.SpinUntil(() => transfer.Work.IsCompleted);
+        Assert.False(transfer.IsDone);
+        _game.Frames(3);
+
+        Assert.Equal([Environment.CurrentManagedThreadId], threads);
+        Assert.Equal("grüß dich", transfer.Text);
+    }
+
+    [Fact]
+    public void A_form_is_posted_url_encoded()
+    {
+        using var transfer = Http.PostForm(_server.Url("/form"), [new("a b", "1&2"), new("c", "é")]);
+        _game.Frames();
+
+        var request = Assert.Single(_server.Requests);
+        Assert.Equal(("POST", "a+b=1%262&c=%C3%A9"), (request.Method, request.Body));
+        Assert.Equal("application/x-www-form-urlencoded", request.Header("Content-Type"));
+        Assert.Equal((HttpOutcome.ErrorStatus, 404), (transfer.Outcome, transfer.Status));
+    }
+
+    [Theory]
+    [InlineData("file:///etc/hostname")]
+    [InlineData("/etc/hostname")]
+    [InlineData("")]
+    [InlineData("http://127.0.0.1:1/")]
+    public void An_address_that_leads_to_no_web_server_fails_without_throwing(string url)
+    {
+        using var transfer = Http.Get(url);
+        _game.Frames();
+
+        Assert.Equal(HttpOutcome.ConnectionFailure, transfer.Outcome);
+        Assert.NotEmpty(transfer.Error);
+    }
+
+    [Fact]
+    public void An_endless_body_is_cut_off()
+    {
+        _server.Answer("/huge", new byte[65 * 1024 * 1024]);
+
+        using var transfer = Http.Get(_server.Url("/huge"));
+        _game.Frames();
+
+        Assert.Equal(HttpOutcome.ConnectionFailure, transfer.Outcome);
+    }
+
+    [Fact]
+    public void A_time_out_counts_real_time_and_zero_sets_none()
+    {
+        _server.Answer("/slow", "at last").Hold("/slow");
+        Time.Scale = 0;
+        using var limited = Http.Send(new HttpCall("GET", _server.Url("/slow")) { TimeOut = 2 });
+        using var patient = Http.Send(new HttpCall("GET", _server.Url("/slow")) { TimeOut = 0 });
+
+        _game.Seconds(1.9f);
+        Assert.False(limited.IsDone);
+        _game.Seconds(100);
+        _server.Release();
+        _game.Frames();
+
+        Assert.Equal(HttpOutcome.TimedOut, limited.Outcome);
+        Assert.Equal("at last", patient.Text);
+    }
+}

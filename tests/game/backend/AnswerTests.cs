@@ -1,0 +1,90 @@
+using ZoltNetworking;
+using ZoltNetworking.Internal;
+
+namespace TorvanX.Tests;
+
+public sealed class AnswerTests : BackendClientTest
+{
+    private const string Path = "GetPlayerData";
+
+    private readonly List<string> _heard = [];
+    private ZoltError? _error;
+
+    // Failures are what these tests are about, and every one is logged.
+    public AnswerTests() => Game.AllowError("");
+
+    [Theory]
+    [InlineData(200, """{"stamina":4}""", "stamina 4")]
+    [InlineData(200, "", "stamina 0")]
+    [InlineData(201, """{"stamina":4,"error":"Odd"}""", "stamina 4, Odd")]
+    [InlineData(200, "null", "UnreadableAnswer")]
+    [InlineData(200, "[]", "UnreadableAnswer")]
+    [InlineData(201, "<html>", "ServerError")]
+    [InlineData(400, """{"error":"OutOfStamina","errorMessage":"Rest."}""", "OutOfStamina")]
+    [InlineData(502, """{"message":"Bad gateway"}""", "ServerError")]
+    public void Status_and_body_decide_which_callbacks_run_and_each_runs_once(int status, string body, string heard)
+    {
+        Server.Answer(Path, body, status);
+
+        Call().Frames(3);
+
+        Assert.Equal(heard, string.Join(", ", _heard));
+    }
+
+    [Theory]
+    [InlineData(ServerFault.Refused, "NoConnection", "could not be reached", 0)]
+    [InlineData(ServerFault.NoAnswer, "TimedOut", "too long", 10)]
+    [InlineData(ServerFault.Status500, "ServerError", "status 500", 0)]
+    [InlineData(ServerFault.Html, "UnreadableAnswer", "could not be read", 0)]
+    [InlineData(ServerFault.InvalidSession, ErrorManager.INVALID_SESSION, "Log in anew", 0)]
+    public void A_failure_is_reported_in_words_for_the_player(ServerFault fault, string name, string words, int seconds)
+    {
+        Server.Fail(Path, fault);
+
+        Call().Until(() => _error is not null);
+
+        Assert.Equal([name], _heard);
+        Assert.Contains(words, _error!.errorMessage);
+        Assert.Equal($"{_error.errorMessage}.\nError Code: {_error.code}", Game.Logged[^1].Message);
+        Assert.Equal(seconds, (int)MathF.Round(Time.RealNow));
+    }
+
+    [Theory]
+    [InlineData(200, """{"SessionTicket":"fresh\/one","stamina":"many"}""")]
+    [InlineData(200, """{"sessionTicket" : "fresh-one""")]
+    [InlineData(201, """{"SessionTicket":"fresh-one"}""")]
+    [InlineData(401, $$"""{"error":"Refused","errorMessage":"Unknown: Bearer {{Ticket}}"}""")]
+    public void A_body_is_logged_without_its_session_ticket(int status, string body)
+    {
+        AssumeSession();
+        Server.Answer(Path, body, status);
+
+        Call().Frames();
+
+        var log = string.Join('\n', Game.Logged.Select(entry => entry.Message));
+        Assert.Contains(body[..14], log);
+        Assert.DoesNotMatch($"fresh|one|{Ticket}", log);
+    }
+
+    [Fact]
+    public void An_abandoned_call_has_no_effect_and_later_calls_work()
+    {
+        Server.Answer(Path, """{"stamina":4}""").Hold(Path);
+        Call().Frames();
+
+        ZoltManager.AbandonCalls();
+        Server.Release();
+        Game.Seconds(11);
+        Assert.Empty(_heard);
+
+        Call().Frames();
+        Assert.Equal(["stamina 4"], _heard);
+    }
+
+    private Headless Call()
+    {
+        NetworkManager.GetPlayerData(
+            player => _heard.Add($"stamina {player.Stamina}"), error => _heard.Add((_error = error).error));
+        return Game;
+    }
+}

@@ -1,0 +1,115 @@
+using System.IO.Compression;
+using SkiaSharp;
+
+namespace TorvanX.Tests;
+
+public sealed class FileCacheTests : BackendClientTest
+{
+    private const string Delivered = "delivered";
+
+    private readonly List<string> _heard = [];
+
+    public FileCacheTests() => Server
+        .Answer("/img", Picture(SKEncodedImageFormat.Jpeg))
+        .Answer("/ani", Bundle())
+        .Fail("/junk", ServerFault.Html);
+
+    public static TheoryData<string> Kinds => ["img", "ani"];
+
+    public static byte[] Picture(SKEncodedImageFormat format = SKEncodedImageFormat.Png)
+    {
+        using var bitmap = new SKBitmap(8, 8);
+        bitmap.Erase(SKColors.Coral);
+        return bitmap.Encode(format, 90).ToArray();
+    }
+
+    [Theory]
+    [InlineData("img", "PNG")]
+    [InlineData("ani", "PK")]
+    public void A_download_is_kept_and_then_delivered_at_once_whatever_the_url(string kind, string signature)
+    {
+        Load(kind, Server.Url(kind)).Frames();
+        Load(kind, Server.Url("junk"));
+
+        Assert.Equal([Delivered, Delivered], _heard);
+        Assert.Contains(signature, File.ReadAllText(FileOf(kind))[..4]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_damaged_file_is_downloaded_again(string kind)
+    {
+        Load(kind, Server.Url(kind)).Frames();
+        var whole = File.ReadAllBytes(FileOf(kind));
+        File.WriteAllBytes(FileOf(kind), whole[..(whole.Length / 2)]);
+
+        Load(kind, Server.Url(kind)).Frames();
+
+        Assert.Equal([Delivered, Delivered], _heard);
+        Assert.Equal(whole, File.ReadAllBytes(FileOf(kind)));
+    }
+
+    [Theory]
+    [InlineData("img", "junk", "no picture")]
+    [InlineData("ani", "junk", "no animation")]
+    [InlineData("img", "absent", "404")]
+    [InlineData("ani", "file:///etc/hostname", "Only http and https")]
+    [InlineData("img", null, "Image not found and there no URL to download")]
+    [InlineData("ani", null, "Animation not found and there no URL to download")]
+    public void What_cannot_be_had_fails_once_and_leaves_no_file(string kind, string? path, string error)
+    {
+        Load(kind, path is null ? "" : Server.Url(path)).Frames(2);
+
+        Assert.Contains(error, Assert.Single(_heard));
+        Assert.False(File.Exists(FileOf(kind)));
+    }
+
+    [Theory]
+    [InlineData("img", "..", "icon")]
+    [InlineData("img", "Otis", "../../../settings.json")]
+    [InlineData("ani", "../..", "settings.json")]
+    [InlineData("ani", "Otis", @"..\idle")]
+    [InlineData("img", "C:", "icon")]
+    [InlineData("img", "Otis", "")]
+    [InlineData("img", "Otis", "a\0b")]
+    public void A_name_that_could_leave_its_folder_touches_no_file(string kind, string key, string name)
+    {
+        Load(kind, Server.Url(kind), key, name).Frames();
+
+        Assert.NotEqual(Delivered, Assert.Single(_heard));
+        Assert.Empty(Directory.GetFileSystemEntries(App.DataFolder));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_failed_write_is_logged_and_the_download_still_delivered(string kind)
+    {
+        Game.AllowError("The file cache failed");
+        File.WriteAllText(App.PersistentDataPath, "a file where the folder should be");
+
+        Load(kind, Server.Url(kind)).Frames();
+
+        Assert.Equal([Delivered], _heard);
+        Assert.True(Game.HasLogged(LogLevel.Error, "The file cache failed"));
+    }
+
+    private static string FileOf(string kind) => $"{App.PersistentDataPath}/{kind}/Otis/icon";
+
+    private static byte[] Bundle()
+    {
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        using (var manifest = zip.CreateEntry("bundle.json").Open())
+            manifest.Write("""{"assets":[]}"""u8);
+        return bytes.ToArray();
+    }
+
+    private Headless Load(string kind, string url, string key = "Otis", string name = "icon")
+    {
+        var database = DatabaseManager.Instance;
+        database.StartRoutine(kind == "img"
+            ? database.GetImage(key, name, url, _ => _heard.Add(Delivered), _heard.Add)
+            : database.GetAnimation(key, name, url, _ => _heard.Add(Delivered), _heard.Add));
+        return Game;
+    }
+}
