@@ -30,6 +30,13 @@ public static class Stage
         Graph.Scenes.FirstOrDefault(scene => scene.Name == name)
         ?? throw new ArgumentException($"There is no scene named \"{name}\""));
 
+    /// <summary>Switches off all that does not persist, for a scene that is about to be replaced.</summary>
+    public static void SuspendScene()
+    {
+        foreach (var root in Graph.Roots.Where(root => !root.IsPersistent).ToList())
+            root.SetActive(false);
+    }
+
     /// <summary>The first component of a type on an active object.</summary>
     public static T? Find<T>() where T : class => ActiveComponents<T>().FirstOrDefault();
 

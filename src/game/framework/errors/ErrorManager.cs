@@ -14,6 +14,7 @@ public sealed class ErrorManager : Component
     private string _errorName = "";
 
     public static ErrorManager Instance { get; private set; } = null!;
+    public static bool IsShowing => Instance._errorPanel.IsActive;
 
     /// <summary>Replaces the popup on screen, if there is one, together with its callback.</summary>
     public static void ShowErrorMessage(string errorTitle, string errorMessage, Action? callbackOnClosePanel = null)
@@ -50,7 +51,9 @@ public sealed class ErrorManager : Component
 
     public void ErrorHandling(string error)
     {
-        if (error != INVALID_SESSION)
+        if (error == INVALID_SESSION)
+            GameManager.Restart();
+        else
             Log.Info(error);
     }
 
