@@ -1,0 +1,3 @@
+namespace TorvanX;
+
+public enum SwipeDirection { Up, Down, Left, Right }

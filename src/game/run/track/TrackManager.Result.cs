@@ -1,0 +1,113 @@
+using ZoltNetworking;
+using ZoltNetworking.TorvanResponse;
+
+namespace TorvanX;
+
+public sealed partial class TrackManager
+{
+    /// <summary>Uploads the run's result, reloads the player and queues the rewards to show.</summary>
+    public static void UpdateMatchResult(Action onCompleted)
+    {
+        KeyValueData[] items =
+        [
+            new("coin", CoinPickedUp),
+            new("gem", GemPickedUp),
+            new("banana", BananaPickedUp),
+            new("cherry", CherryPickedUp),
+            new("flower", FlowerPickedUp),
+        ];
+        var status = MissionManager.Instance.MatchStatus!;
+        Upload();
+
+        void Upload()
+        {
+            if (GameManager.SelectedLocationId == LocationId.Event)
+            {
+                NetworkManager.EventLevelResult(ServerDataManager.CurrentEventData!.EventId,
+                    GameManager.CurrentLocationProgression, items, status, OnUploaded, OnFailed);
+            }
+            else
+            {
+                NetworkManager.LevelResult(
+                    GameManager.SelectedLocationId.ToString(), items, status, OnUploaded, OnFailed);
+            }
+        }
+
+        void OnUploaded(LevelResultResponse response) => OnCompletedUpdateMatchResult(response, onCompleted);
+
+        void OnFailed(ZoltError error) => OfferRetry(error, Upload);
+    }
+
+    public static void OnCompletedUpdateMatchResult(LevelResultResponse response, Action onCompleted) =>
+        GameManager.ReloadPlayerData(
+            () =>
+            {
+                Instance.StartRoutine(
+                    Instance.UpdateMatchPickupReward(response.IsMatchCleared, response.IsFirstClear, onCompleted));
+                NetworkManager.GetAllLevelData(ServerDataManager.InitializeLevelData, ErrorManager.ErrorCallback);
+            },
+            error => OfferRetry(error, () => OnCompletedUpdateMatchResult(response, onCompleted)));
+
+    public Steps UpdateMatchPickupReward(bool isMatchCleared, bool isFirstClear, Action onCompleted)
+    {
+        KeyValueData[] pickedUp =
+        [
+            new("Gem", _gemPickedUp),
+            new("Banana", _bananaPickedUp),
+            new("Cherry", _cherryPickedUp),
+            new("Flower", _flowerPickedUp),
+        ];
+        QueueRewards(pickedUp.Where(item => item.Value > 0));
+
+        var level = GameManager.SelectedLevelData!;
+        if (isMatchCleared)
+            QueueRewards(level.ClearRewards);
+
+        if (isMatchCleared && isFirstClear)
+        {
+            foreach (var reward in level.GalleryRewards)
+                yield return Wait.For(QueuePhoto(reward.Key, reward.Value));
+            QueueRewards(level.FirstClearedRewards);
+        }
+
+        onCompleted();
+    }
+
+    private static void QueueRewards(IEnumerable<KeyValueData> rewards)
+    {
+        foreach (var reward in rewards)
+        {
+            switch (reward.Key)
+            {
+                case "Gem": Display.AddRewardItem(ItemManager.PremiumIcon, reward.Value); break;
+                case "Banana": Display.AddRewardItem(ItemManager.BananaIcon, reward.Value); break;
+                case "Cherry": Display.AddRewardItem(ItemManager.CherryIcon, reward.Value); break;
+                case "Flower": Display.AddRewardItem(ItemManager.FlowerIcon, reward.Value); break;
+            }
+        }
+    }
+
+    private static Steps QueuePhoto(string characterId, int index)
+    {
+        if (!ServerDataManager.GalleryCharactersResponseData!.IsCharacterIdValid(characterId)
+            || GameManager.UserData!.GetGalleryItem(characterId, index) is not { } item)
+            yield break;
+
+        yield return Wait.For(DatabaseManager.Instance.GetImage(characterId, item.PhotoName, item.PhotoURL,
+            photo => Display.AddRewardItem(photo, RewardPanelManager.PhotoAmount),
+            error => ErrorManager.ShowErrorMessage("Error", error, null)));
+    }
+
+    private static void OfferRetry(ZoltError error, Action retry) => GameManager.ShowErrorThen(error, () =>
+    {
+        var game = GameManager.Instance;
+        game.HideLoadingPanel();
+        game.ShowConfirmationPanel("Try Again?", "Your run could not be settled. Try again, or go back to the map?",
+            () =>
+            {
+                game.ShowLoadingPanel();
+                retry();
+            },
+            onCancelled: Instance.ReturnToMainScene);
+    });
+}
