@@ -1,0 +1,53 @@
+namespace TorvanX;
+
+/// <summary>The tile of one gallery item in a character's list.</summary>
+public sealed class GalleryItemBehaviour : Component
+{
+    internal SceneObject _textObject = null!;  // carries a label
+    internal SceneObject _notificationIndicator = null!;
+    internal Image _image = null!;
+    internal Button _button = null!;
+    internal Sprite _defaultSprite = null!;
+
+    private string _characterId = "";
+    private GalleryItem _galleryItem = null!;
+
+    public string CharacterId => _characterId;
+    public int Index => _galleryItem.Index;
+
+    public void SetupGalleryItem(string characterId, GalleryItem data) =>
+        (_characterId, _galleryItem) = (characterId, data);
+
+    public Steps UpdateStatus()
+    {
+        _image.Sprite = _defaultSprite;
+        _button.Interactable = false;
+        _textObject.SetActive(true);
+        _textObject.Require<Label>().Text = "Loading...";
+        yield return Wait.For(DatabaseManager.Instance.GetImage(
+            _characterId, _galleryItem.PhotoName, _galleryItem.PhotoURL, ShowPhoto, TorvanXFunctions.ErrorManagement));
+    }
+
+    public void OpenGalleryItem()
+    {
+        var player = GameManager.UserData!;
+        if (_notificationIndicator.IsActive)
+        {
+            player.ViewGalleryItem(_characterId, Index);
+            _notificationIndicator.SetActive(false);
+            GalleryManager.Instance.UpdateCharacterIconUI();
+        }
+
+        // The tile's own record is from before any unlock made while this list was open.
+        GalleryManager.Instance.OpenGalleryItem(
+            _characterId, player.GetGalleryItem(_characterId, Index) ?? _galleryItem);
+    }
+
+    private void ShowPhoto(Sprite photo)
+    {
+        _image.Sprite = photo;
+        _button.Interactable = true;
+        _textObject.SetActive(false);
+        _notificationIndicator.SetActive(!GameManager.UserData!.IsGalleryItemViewed(_characterId, Index));
+    }
+}

@@ -1,0 +1,113 @@
+namespace TorvanX;
+
+/// <summary>The item viewer: shows a photo, and unlocks it or its scene.</summary>
+public sealed partial class GalleryItemDisplayBehaviour : Component
+{
+    internal SceneObject _viewSceneButton = null!;
+    internal Label _viewSceneButtonText = null!;
+    internal SceneObject _photoButton = null!;
+    internal SceneObject _unlockPhotoButton = null!;
+    internal SceneObject _unlockAnimationButton = null!;
+    internal SceneObject _lockedPanel = null!;
+    internal UiRect _displayContentRect = null!;
+    internal SceneObject _photoPanel = null!;
+    internal Image _photoController = null!;
+
+    private string _characterId = "";
+    private Sprite? _photo;
+    private GalleryItem _galleryItem = null!;
+
+    public void SetupGalleryItem(string characterId, GalleryItem data) =>
+        (_characterId, _galleryItem) = (characterId, data);
+
+    public Steps LoadPhoto()
+    {
+        var item = _galleryItem;
+        yield return Wait.For(DatabaseManager.Instance.GetImage(_characterId, item.PhotoName, item.PhotoURL,
+            photo =>
+            {
+                if (item != _galleryItem)
+                    return;
+
+                _photo = photo;
+                DisplayPhoto();
+            },
+            ShowLoadError));
+    }
+
+    public void DisplayPhoto()
+    {
+        // An answer may arrive after Escape has closed the viewer, and would bring the currency panel back.
+        if (!Owner.IsActiveInHierarchy)
+            return;
+
+        _photoController.Sprite = _photo;
+        ResetContentRect();
+        SetupPhotoLockedPanel();
+        _photoButton.SetActive(false);
+        _viewSceneButton.SetActive(_galleryItem.AnimationState != GalleryState.None);
+        _viewSceneButtonText.Text = _galleryItem.AnimationState == GalleryState.Unlocked ? "View Scene" : "Unlock";
+        _photoPanel.SetActive(true);
+        _animationPanel.SetActive(false);
+    }
+
+    public void ShowPhotoButton() => DisplayPhoto();
+
+    public void UnlockPhotoButton() =>
+        ItemManager.DisplayCostSelectionPanel(_galleryItem.PhotoCost, PurchasePhotoCallback);
+
+    public void UnlockAnimationButton() =>
+        ItemManager.DisplayCostSelectionPanel(_galleryItem.AnimationCost, PurchaseAnimationCallback);
+
+    public void PurchasePhotoCallback(bool premiumPurchase) => Unlock("photo", premiumPurchase);
+
+    public void PurchaseAnimationCallback(bool premiumPurchase) => Unlock("animation", premiumPurchase);
+
+    private void Unlock(string itemType, bool premiumPurchase)
+    {
+        GameManager.Instance.ShowLoadingPanel();
+        NetworkManager.UnlockGalleryItem(_characterId, _galleryItem.Index, itemType, premiumPurchase,
+            _ => GameManager.ReloadPlayerData(UpdateGalleryItemData, GameManager.ShowErrorAndUncover),
+            GameManager.ShowErrorAndUncover);
+    }
+
+    private void UpdateGalleryItemData()
+    {
+        _galleryItem = GameManager.UserData!.GetGalleryItem(_characterId, _galleryItem.Index) ?? _galleryItem;
+        DisplayPhoto();
+        GameManager.Instance.HideLoadingPanel();
+
+        // The header behind the gallery still shows the amounts from before the payment.
+        ShopManager.RefreshIfPresent();
+    }
+
+    private void SetupPhotoLockedPanel() =>
+        SetupLockedPanel(_galleryItem.PhotoState, _unlockPhotoButton, _unlockAnimationButton);
+
+    private void SetupAnimationLockedPanel() =>
+        SetupLockedPanel(_galleryItem.AnimationState, _unlockAnimationButton, _unlockPhotoButton);
+
+    private void SetupLockedPanel(GalleryState state, SceneObject unlockButton, SceneObject otherButton)
+    {
+        var locked = state != GalleryState.Unlocked;
+        _lockedPanel.SetActive(locked);
+        unlockButton.SetActive(locked);
+        otherButton.SetActive(false);
+        if (locked)
+            ItemManager.ShowCurrencyPanel();
+        else
+            ItemManager.CloseCurrencyPanel();
+    }
+
+    private void ResetContentRect()
+    {
+        _displayContentRect.LocalPosition = Vector3.Zero;
+        _displayContentRect.LocalScale = Vector3.One;
+    }
+
+    private void ShowLoadError(string error) => ErrorManager.ShowErrorMessage("Error", error, () =>
+    {
+        if (Owner.IsActiveInHierarchy)
+            GalleryManager.Instance.CloseGalleryItem();
+    });
+}

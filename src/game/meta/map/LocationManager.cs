@@ -1,0 +1,153 @@
+using ZoltNetworking;
+
+namespace TorvanX;
+
+/// <summary>Builds the list of unlocked locations and offers the next unlock.</summary>
+public sealed class LocationManager : Component
+{
+    public static LocationManager instance = null!;
+
+    internal LocationBehaviour[] _areas = [];  // in map order
+    internal Template _locationButtonPrefab = null!;
+    internal SceneObject _allLocationPanel = null!;
+    internal SceneObject _showAllLocationPanelButton = null!;
+    internal Transform _allLocationButtonsContainer = null!;
+    internal SceneObject _locationSelectionPanel = null!;
+    internal Label _location01Text = null!;
+    internal Label _location02Text = null!;
+    internal SceneObject _confirmationPanel = null!;
+    internal Label _confirmationText = null!;
+    internal string _messageTextFormat = "";  // {0}: the location's name
+
+    private readonly List<LocationId> _lockedLocation = [];
+    private readonly List<SceneObject> _locationsButtonLists = [];
+    private LocationId _lastSelectedLocation;
+
+    // Places in the list of locked locations.
+    private int _location01;
+    private int _location02;
+    private int _selected;
+
+    public bool IsEverythingUnlocked => _lockedLocation.Count == 0;
+
+    /// <summary>The two locations on offer.</summary>
+    public (LocationId First, LocationId Second) Offer => (_lockedLocation[_location01], _lockedLocation[_location02]);
+
+    public static string GetLocationName(string key) => LocalizationManager.HasKey(key)
+        ? LocalizationManager.Localize(key)!
+        : TorvanXFunctions.InsertSpaceBeforeCap(key);
+
+    public void Refresh()
+    {
+        // The answer to an unlock may arrive after the menu has been left.
+        if (IsDestroyed)
+            return;
+
+        var player = GameManager.UserData!;
+        _lockedLocation.Clear();
+        _lastSelectedLocation = player.LastLocation;
+        TorvanXFunctions.RemoveListObject(_locationsButtonLists);
+        foreach (var area in _areas)
+        {
+            area.Initialize();
+            if (player.IsLocationUnlocked(area.LocationId))
+                AddRow(area);
+            else
+                _lockedLocation.Add(area.LocationId);
+        }
+
+        if (!player.IsLocationUnlockable || IsEverythingUnlocked)
+            return;
+
+        if (_lockedLocation is [var last])
+            UnlockLocation(last);
+        else
+            RandomLocationForUnlock();
+    }
+
+    public void RandomLocationForUnlock()
+    {
+        (_location01, _location02) = (0, 1);
+        if (_lockedLocation.Count > 2)
+        {
+            _location01 = Chance.Range(0, _lockedLocation.Count);
+            do
+                _location02 = Chance.Range(0, _lockedLocation.Count);
+            while (_location02 == _location01);
+        }
+
+        _location01Text.Text = LockedName(_location01);
+        _location02Text.Text = LockedName(_location02);
+        DisplayLocationSelection();
+    }
+
+    public void UnlockLocation01() => Choose(_location01);
+
+    public void UnlockLocation02() => Choose(_location02);
+
+    public void ShowConfirmationPanel()
+    {
+        _confirmationPanel.SetActive(true);
+        _confirmationText.Text = string.Format(_messageTextFormat, LockedName(_selected));
+    }
+
+    public void ConfirmClicked()
+    {
+        _confirmationPanel.SetActive(false);
+        UnlockLocation(_lockedLocation[_selected]);
+        Refresh();
+        CloseLocationSelection();
+    }
+
+    public void CancelClicked() => _confirmationPanel.SetActive(false);
+
+    public void DisplayLocationSelection() => _locationSelectionPanel.SetActive(true);
+
+    public void CloseLocationSelection() => _locationSelectionPanel.SetActive(false);
+
+    public void ShowAllLocationPanel() => SetListOpen(true);
+
+    public void HideAllLocationPanel() => SetListOpen(false);
+
+    public void UnlockLocation(LocationId locationId) =>
+        NetworkManager.UnlockLocation(locationId, OnSuccessUnlockLocation, ErrorManager.ErrorCallback);
+
+    public void OnSuccessUnlockLocation(ZoltResponse response) =>
+        NetworkManager.GetAllLevelData(OnSuccessGetAllLevelData, ErrorManager.ErrorCallback);
+
+    public void OnSuccessGetAllLevelData(List<LocationData> locations)
+    {
+        ServerDataManager.InitializeLevelData(locations);
+        GameManager.LoadDataFromServer(Refresh, null);
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    private void AddRow(LocationBehaviour area)
+    {
+        var row = _locationButtonPrefab.Instantiate(_allLocationButtonsContainer);
+        var button = row.Require<LocationButtonBehaviour>();
+        button.SetAreaBehaviour(area);
+        if (area.LocationId == _lastSelectedLocation)
+        {
+            row.Transform.MoveFirst();
+            button.SetAsLastLocation();
+        }
+
+        _locationsButtonLists.Add(row);
+    }
+
+    private void Choose(int lockedIndex)
+    {
+        _selected = lockedIndex;
+        ShowConfirmationPanel();
+    }
+
+    private string LockedName(int lockedIndex) => GetLocationName(_lockedLocation[lockedIndex].ToString());
+
+    private void SetListOpen(bool isOpen)
+    {
+        _allLocationPanel.SetActive(isOpen);
+        _showAllLocationPanelButton.SetActive(!isOpen);
+    }
+}

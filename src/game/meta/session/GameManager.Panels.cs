@@ -1,0 +1,116 @@
+using ZoltNetworking;
+
+namespace TorvanX;
+
+// The panels that every part of the game may call up.
+public sealed partial class GameManager
+{
+    internal SceneObject _loadingPanel = null!;
+    internal SceneObject _confirmationPanel = null!;
+    internal Label _confirmationTitle = null!;
+    internal Label _confirmationMessage = null!;
+    internal SceneObject _notificationPanel = null!;
+    internal Label _notificationTitle = null!;
+    internal Label _notificationMessage = null!;
+    internal SceneObject _exitPanel = null!;
+
+    private Action? _onConfirmationButtonClickedCallback;
+    private Action? _onConfirmationCancelled;
+    private Action? _onNotificationButtonClickedCallback;
+    private Action? _backActionBelowConfirmation;
+    private Action? _backActionBelowNotification;
+
+    /// <summary>Shows a backend error and goes on when the popup has closed; an invalid session restarts instead.</summary>
+    public static void ShowErrorThen(ZoltError error, Action next)
+    {
+        ErrorManager.ErrorCallback(error);
+        AfterErrorPopup(next);
+    }
+
+    /// <summary>Unlike the popup's own close action, this is not lost when a later error takes the popup over.</summary>
+    public static void AfterErrorPopup(Action next) =>
+        Instance.StartRoutine(Instance.WaitForWhere(() => !ErrorManager.IsShowing, next));
+
+    /// <summary>The error callback of a call made under the loading cover.</summary>
+    public static void ShowErrorAndUncover(ZoltError error) => ShowErrorThen(error, Instance.HideLoadingPanel);
+
+    public void ShowLoadingPanel() => _loadingPanel.SetActive(true);
+
+    public void HideLoadingPanel() => _loadingPanel.SetActive(false);
+
+    public void ShowConfirmationPanel(
+        string title, string message, Action? onConfirmButtonClickedCallback, Action? onCancelled = null)
+    {
+        Open(_confirmationPanel, CloseConfirmationPanel, ref _backActionBelowConfirmation);
+        _confirmationTitle.Text = title;
+        _confirmationMessage.Text = message;
+        _onConfirmationButtonClickedCallback = onConfirmButtonClickedCallback;
+        _onConfirmationCancelled = onCancelled;
+    }
+
+    public void OnConfirmButtonClicked()
+    {
+        Guard.Run(_onConfirmationButtonClickedCallback);
+        _onConfirmationCancelled = null;
+        CloseConfirmationPanel();
+    }
+
+    public void CloseConfirmationPanel()
+    {
+        var onCancelled = _onConfirmationCancelled;
+        _onConfirmationButtonClickedCallback = _onConfirmationCancelled = null;
+        Close(_confirmationPanel, CloseConfirmationPanel, _backActionBelowConfirmation);
+        onCancelled?.Invoke();
+    }
+
+    public void ShowNotificationPanel(string title, string message, Action? onConfirmButtonClickedCallback)
+    {
+        Open(_notificationPanel, CloseNotificationPanel, ref _backActionBelowNotification);
+        _notificationTitle.Text = title;
+        _notificationMessage.Text = message;
+        _onNotificationButtonClickedCallback = onConfirmButtonClickedCallback;
+    }
+
+    public void OnNotificationButtonClicked()
+    {
+        Guard.Run(_onNotificationButtonClickedCallback);
+        CloseNotificationPanel();
+    }
+
+    public void CloseNotificationPanel()
+    {
+        _onNotificationButtonClickedCallback = null;
+        Close(_notificationPanel, CloseNotificationPanel, _backActionBelowNotification);
+    }
+
+    public void CancelQuitGame() => _exitPanel.SetActive(false);
+
+    public void ComfirmQuitGame() => App.Quit();
+
+    private void Open(SceneObject panel, Action close, ref Action? backActionBelow)
+    {
+        if (_onBackPressedCallback != close)
+            backActionBelow = _onBackPressedCallback;
+        _onBackPressedCallback = close;
+        panel.SetActive(true);
+    }
+
+    private void Close(SceneObject panel, Action close, Action? backActionBelow)
+    {
+        panel.SetActive(false);
+        if (_onBackPressedCallback == close)
+            _onBackPressedCallback = backActionBelow;
+    }
+
+    /// <summary>Takes down the panels that would outlive their scene, without running their actions.</summary>
+    private void DismissPanels()
+    {
+        _onBackPressedCallback = _onConfirmationCancelled = null;
+        CloseConfirmationPanel();
+        CloseNotificationPanel();
+        _retryHint.SetActive(false);
+        MissionManager.Instance.Dismiss();
+        EventManager.Instance.CloseEventPanel();
+        GalleryManager.Instance.Dismiss();
+    }
+}
