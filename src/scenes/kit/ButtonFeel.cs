@@ -6,6 +6,8 @@ internal sealed class ButtonFeel(Selectable control, Shape face, UiRect content,
     private const float Depth = 5;      // units
     private const float Speed = 90;     // units per second
 
+    public bool GreysWhenOff { get; set; } = true;
+
     protected override void OnEnable() => Show(0);
 
     protected override void OnLateFrame() => Show(control.State == SelectableState.Pressed
@@ -14,7 +16,7 @@ internal sealed class ButtonFeel(Selectable control, Shape face, UiRect content,
 
     private void Show(float sink)
     {
-        group.Greyness = control.Interactable ? 0 : 1;
+        group.Greyness = GreysWhenOff && !control.Interactable ? 1 : 0;
         if (sink != face.Sink)
             (face.Sink, content.AnchoredPosition) = (sink, new Vector2(0, -sink));
     }

@@ -29,9 +29,12 @@ public static partial class Ui
 
     /// <summary>A thick button that is coloured while its toggle is on and pale while it is off.</summary>
     public static SceneObject Tab(Toggle toggle, Color color, params ReadOnlySpan<SceneObject> content) =>
-        Thick(toggle, color, 18, Row(content).Gap(6))
-            .Named("Tab").Pad(new Insets(12, 4, 12, 4 + ButtonLip)).AtLeast(96, 54).Bind(out Shape face)
-            .With(new ToggleLook(toggle, on => face.Color = Color.Lerp(Theme.DeepSand, color, on)));
+        Tab(toggle, () => toggle.IsOn, color, content);
+
+    /// <summary>A wide tab for a button that the game switches off while its page shows.</summary>
+    public static SceneObject Tab(Button button, Color color, string text, string icon) =>
+        Tab(button, () => !button.Interactable, color, [Icon(icon, 34), Hud(text, Theme.BodySize).OneLine()])
+            .Named(text).Wide().Set<ButtonFeel>(feel => feel.GreysWhenOff = false);
 
     /// <summary>A tab named after its text.</summary>
     public static SceneObject Tab(Toggle toggle, Color color, string text) =>
@@ -53,4 +56,10 @@ public static partial class Ui
             toggle.Group = group;
         return target;
     }
+
+    private static SceneObject Tab(
+        Selectable control, Func<bool> isChosen, Color color, ReadOnlySpan<SceneObject> content) =>
+        Thick(control, color, 18, Row(content).Gap(6))
+            .Named("Tab").Pad(new Insets(12, 4, 12, 4 + ButtonLip)).AtLeast(96, 54).Bind(out Shape face)
+            .With(new ToggleLook(isChosen, on => face.Color = Color.Lerp(Theme.DeepSand, color, on)));
 }
