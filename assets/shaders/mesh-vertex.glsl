@@ -36,7 +36,7 @@ void main()
     gl_Position.z = 2.0 * gl_Position.z - gl_Position.w;
 
     vec3 facing = normalize(mat3(model) * normal);
-    float sunlight = clamp(0.95 * dot(facing, sunDirection) + 0.2, 0.0, 1.0);
+    float sunlight = clamp(0.8 * dot(facing, sunDirection) + 0.2, 0.0, 1.0);
     vec3 light = ambient.rgb * (0.95 + 0.05 * facing.y) + sun.rgb * sunlight;
     shade = color * tint;
     shade.rgb *= mix(light, vec3(1.0), max(glow, style.x));
