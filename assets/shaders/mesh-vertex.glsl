@@ -23,7 +23,7 @@ uniform mat4 model;
 uniform vec4 tint;
 uniform vec3 style;  // 1 or 0 for each of: unlit, blinks, backdrop
 
-out vec4 shade;
+centroid out vec4 shade;
 
 void main()
 {

@@ -1,6 +1,6 @@
 #version 330 core
 
-in vec4 shade;
+centroid in vec4 shade;
 out vec4 pixel;
 
 void main()

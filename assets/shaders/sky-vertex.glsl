@@ -6,7 +6,7 @@ uniform vec4 sky;
 uniform vec4 horizon;
 uniform float horizonHeight;
 
-out vec4 shade;
+centroid out vec4 shade;
 
 void main()
 {

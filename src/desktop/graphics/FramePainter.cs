@@ -17,7 +17,7 @@ internal sealed unsafe class FramePainter : IDisposable
     public FramePainter()
     {
         // Without a graphics card, multisampling about doubles the time of a frame.
-        if (!SoftwareRenderers.Any(_gl.GetStringS(StringName.Renderer).Contains) || Environment.GetEnvironmentVariable("MSAA") == "1")
+        if (!SoftwareRenderers.Any(_gl.GetStringS(StringName.Renderer).Contains))
             _multisampler = new Multisampler(_gl);
     }
 
