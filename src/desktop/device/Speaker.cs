@@ -6,7 +6,7 @@ using static TorvanX.Engine.AudioSystem;
 
 namespace TorvanX.Desktop;
 
-/// <summary>Feeds the sound device from a runtime's mixer, on the device's own thread. Without a device, is silent.</summary>
+/// <summary>Feeds the sound device, if there is one, from a runtime's mixer, on the device's own thread.</summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int SamplesAtOnce = 1024 * Channels;

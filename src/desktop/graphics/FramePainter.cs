@@ -32,8 +32,10 @@ internal sealed unsafe class FramePainter : IDisposable
 
     public void Paint(Runtime runtime, Letterbox box)
     {
-        Clear();
-        if (Camera.Main is { } camera)
+        var camera = Camera.Main;
+        if (camera is null || box.HasBars)
+            Clear();
+        if (camera is not null)
             PaintWorld(camera, box);
         _ui.Draw(runtime, box);
     }
@@ -65,11 +67,15 @@ internal sealed unsafe class FramePainter : IDisposable
     private void PaintWorld(Camera camera, Letterbox box)
     {
         var (picture, bottom) = (box.Picture, box.Window.Height - box.Picture.Bottom);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _multisampler?.Bind(box.Window);
         _gl.Viewport(picture.Left, bottom, (uint)picture.Width, (uint)picture.Height);
         _gl.Scissor(picture.Left, bottom, (uint)picture.Width, (uint)picture.Height);
-        if (picture.Size != box.Window)
+        _gl.ColorMask(true, true, true, true);
+        if (box.HasBars)
             _gl.Enable(EnableCap.ScissorTest);
+        else
+            _gl.Disable(EnableCap.ScissorTest);
 
         (_world ??= new WorldRenderer(_gl)).Draw(camera);
         _multisampler?.Resolve();

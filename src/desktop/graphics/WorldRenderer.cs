@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace TorvanX.Desktop;
 
-/// <summary>Draws what a camera sees: solid meshes from the front, the sky, then all that can be seen through.</summary>
+/// <summary>Draws what a camera sees: solid meshes from the front, the sky, then what is translucent.</summary>
 internal sealed unsafe class WorldRenderer(GL gl)
 {
     private readonly DrawList _list = new();
@@ -54,7 +54,8 @@ internal sealed unsafe class WorldRenderer(GL gl)
         gl.DepthMask(true);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFuncSeparate(
-            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.PolygonMode(TriangleFace.FrontAndBack, Shaders.IsDebugOverlayOn ? PolygonMode.Line : PolygonMode.Fill);
         gl.ClearColor(background.R, background.G, background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);

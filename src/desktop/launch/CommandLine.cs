@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 using TorvanX.Server;
+using static System.Environment;
 
 namespace TorvanX.Desktop;
 
@@ -68,14 +69,14 @@ internal static class CommandLine
         serve.SetAction(parsed => Launcher.Serve(DataFolderOf(parsed), parsed.GetValue(Port)));
 
         var play = new RootCommand("TorvanX, a three-lane running game.") { DataFolder, Seed, Backend, User, serve };
-        play.SetAction(parsed => Launcher.Play(
-            new PlayOptions(DataFolderOf(parsed), parsed.GetValue(Seed), parsed.GetValue(Backend), parsed.GetValue(User))));
+        play.SetAction(parsed => Launcher.Play(new PlayOptions(
+            DataFolderOf(parsed), parsed.GetValue(Seed), parsed.GetValue(Backend), parsed.GetValue(User))));
         return play;
     }
 
-    private static string DataFolderOf(ParseResult parsed) => Path.GetFullPath(parsed.GetValue(DataFolder) ?? Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "TorvanX"));
+    private static string DataFolderOf(ParseResult parsed) => Path.GetFullPath(
+        parsed.GetValue(DataFolder)
+        ?? Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "TorvanX"));
 
     private static string ParseText(ArgumentResult argument)
     {

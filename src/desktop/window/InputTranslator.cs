@@ -53,7 +53,8 @@ internal sealed class InputTranslator(InputQueue queue, Display display)
         _ => null,
     };
 
-    private Vector2 MousePoint(float x, float y) => display.Letterbox.ToScreen(new Vector2(x, y) * display.PixelDensity);
+    private Vector2 MousePoint(float x, float y) =>
+        display.Letterbox.ToScreen(new Vector2(x, y) * display.PixelDensity);
 
     private void MoveMouse(Vector2 point)
     {

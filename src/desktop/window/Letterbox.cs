@@ -17,6 +17,7 @@ internal readonly struct Letterbox
 
     public SKSizeI Window { get; }
     public SKRectI Picture { get; }
+    public bool HasBars => Picture.Size != Window;
 
     /// <summary>A pixel of the window as a point of the game's screen, whose origin is at the bottom left.</summary>
     public Vector2 ToScreen(Vector2 pixel) => new(pixel.X - Picture.Left, Picture.Bottom - pixel.Y);

@@ -19,7 +19,7 @@ public sealed class Atmosphere : Component
     /// <summary>Where things have faded into the sky; nothing beyond it is drawn.</summary>
     public float FogEnd { get; init; } = 95;
 
-    /// <summary>Added to <see cref="Ambient"/> on what faces the sun; together they should come to about white.</summary>
+    /// <summary>Added to <see cref="Ambient"/> on what faces the sun; together they come to about white.</summary>
     public Color Sun { get; init; } = new(0.46f, 0.40f, 0.27f);
 
     public Color Ambient { get; init; } = new(0.66f, 0.69f, 0.80f);

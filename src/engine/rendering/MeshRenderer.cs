@@ -14,7 +14,7 @@ public sealed class MeshRenderer(Mesh mesh) : Component
     /// <summary>Flashes by the global shader value "_BlinkingValue".</summary>
     public bool Blinks { get; init; }
 
-    /// <summary>Neither bent nor fogged, as befits a far skyline or a moon; it must lie within the camera's range.</summary>
+    /// <summary>Neither bent nor fogged, like a far skyline or a moon; it must lie within the camera's range.</summary>
     public bool IsBackdrop { get; init; }
 
     protected override void OnEnable() => Runtime.Current.Rendering.Renderers.Add(this);

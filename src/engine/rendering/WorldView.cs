@@ -24,7 +24,7 @@ public readonly struct WorldView
     /// <summary>What lies a distance ahead of the camera along z is drawn lower by this times its square.</summary>
     public float Bend { get; }
 
-    /// <summary>Where the ground ends in the fog, from -1 at the bottom of the picture to nearly 1 at its top.</summary>
+    /// <summary>Where the ground ends in the fog, from -1 at the picture's bottom to nearly 1 at its top.</summary>
     public float HorizonHeight
     {
         get

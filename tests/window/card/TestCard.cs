@@ -48,8 +48,7 @@ internal static class TestCard
         button.Clicked += () =>
         {
             speaker.PlayOneShot(tone);
-            SettingsStore.SetInt("clicks", ++clicks);
-            Log.Info($"click {clicks}");
+            Log.Info($"click {++clicks}");
         };
 
         return new SceneObject("Screen", new UiRect { Size = Canvas.ReferenceSize })

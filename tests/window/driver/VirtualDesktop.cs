@@ -1,6 +1,6 @@
 namespace TorvanX.Tests;
 
-/// <summary>An X server of the test's own, with a data folder, on which the game is started as a player would.</summary>
+/// <summary>An X server of the test's own, with a data folder, on which the game is started.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
     public const string Game = "TorvanX.Desktop";
@@ -21,7 +21,7 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>The environment of what is started from now on.</summary>
     public Dictionary<string, string?> Variables { get; } = new()
     {
-        ["WAYLAND_DISPLAY"] = "none",
+        ["WAYLAND_DISPLAY"] = null,
         ["SDL_AUDIO_DRIVER"] = "disk",
     };
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace TorvanX.Tests;
 
-/// <summary>Plays a running game with real mouse and key events. Points are pixels of the window, from its top left.</summary>
+/// <summary>Plays a running game with real input. Points are pixels of the window, from its top left.</summary>
 public sealed class WindowDriver
 {
     private static readonly string Screenshots = Path.GetFullPath("../../../screenshots", AppContext.BaseDirectory);
@@ -22,14 +22,13 @@ public sealed class WindowDriver
     public string Log => File.ReadAllText(Path.Combine(_desktop.DataFolder, "log.txt"));
 
     /// <summary>Presses and releases in the same instant, as a touchpad does.</summary>
-    public void Click(int x, int y, int times = 1) => Xdotool($"{MoveTo(x, y)} click --repeat {times} --delay 1 1");
+    public void Click(int x, int y, int times = 1) => Click(x, y, times, button: 1);
 
     public void Drag(int fromX, int fromY, int toX, int toY) =>
         Xdotool($"{MoveTo(fromX, fromY)} mousedown 1 {MoveTo(toX, toY)} mouseup 1");
 
     /// <summary>Turns the wheel, away from the player for a positive count.</summary>
-    public void Wheel(int x, int y, int notches) =>
-        Xdotool($"{MoveTo(x, y)} click --repeat {Math.Abs(notches)} --delay 1 {(notches > 0 ? 4 : 5)}");
+    public void Wheel(int x, int y, int notches) => Click(x, y, Math.Abs(notches), button: notches > 0 ? 4 : 5);
 
     /// <param name="key">An X key name, such as "Left", "w" or "Escape".</param>
     public void Press(string key) => Xdotool($"windowfocus --sync {_id} key {key}");
@@ -60,6 +59,10 @@ public sealed class WindowDriver
             return check(picture);
         },
         $"showing \"{name}\"");
+
+    // The X server itself can drop a click that comes while the window manager still holds the one before.
+    private void Click(int x, int y, int times, int button) =>
+        Xdotool($"{MoveTo(x, y)} click --repeat {times} --delay 50 {button}");
 
     private string MoveTo(int x, int y) => $"mousemove --window {_id} {x} {y}";
 

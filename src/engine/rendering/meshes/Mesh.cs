@@ -16,7 +16,7 @@ public sealed class Mesh
 
     public ReadOnlySpan<Vertex> Vertices => _vertices;
 
-    /// <summary>Three for each triangle: the opaque ones, then the translucent ones in the order of their making.</summary>
+    /// <summary>Three for each triangle: the opaque ones, then the translucent ones as they were made.</summary>
     public ReadOnlySpan<int> Indices => _indices;
 
     public int OpaqueIndexCount { get; }

@@ -65,7 +65,8 @@ public sealed partial class MeshBuilder
 
         return Draw(corners);
 
-        Vertex Corner(Vector2 point, int end, Vector3 normal) => new(new Vector3(point, end * depth / 2), normal, color);
+        Vertex Corner(Vector2 point, int end, Vector3 normal) =>
+            new(new Vector3(point, end * depth / 2), normal, color);
     }
 
     /// <summary>A star-shaped <see cref="Prism"/> with one point straight up.</summary>

@@ -84,7 +84,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A glowing circle that faces up and fades out toward its rim: a pool of light, or a lamp's halo.</summary>
+    /// <summary>A glowing circle that faces up and fades out toward its rim: a pool of light, a lamp's halo.</summary>
     public MeshBuilder Halo(Color color, float radius)
     {
         List<Vertex> corners = [];

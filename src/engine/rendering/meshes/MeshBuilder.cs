@@ -31,7 +31,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder At(Vector3 offset) =>
         Placed(Matrix4x4.CreateTranslation(offset)).Changed(pen => pen._standsOnPen = false);
 
-    /// <summary>Moves like <see cref="At(float, float, float)"/>, but shapes stand there on their lowest point.</summary>
+    /// <summary>Moves like <see cref="At(Vector3)"/>, but shapes stand there on their lowest point.</summary>
     public MeshBuilder On(float x, float y, float z) => At(x, y, z).Changed(pen => pen._standsOnPen = true);
 
     /// <summary>Degrees, as a transform's: x tips the top forward, y turns right, z tips the top to the left.</summary>

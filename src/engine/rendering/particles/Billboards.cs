@@ -6,7 +6,8 @@ internal static class Billboards
     private const float FadeIn = 0.08f;  // shares of a particle's life
     private const float FadeOut = 0.45f;
 
-    private static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, 1), new(-1, -1), new(1, 1), new(1, -1)];
+    private static readonly Vector2[] Corners =
+        [new(-1, -1), new(-1, 1), new(1, 1), new(-1, -1), new(1, 1), new(1, -1)];
 
     public static void Add(ParticleEffect effect, in WorldView view, List<ParticleVertex> vertices)
     {

@@ -1,6 +1,6 @@
 namespace TorvanX.Engine;
 
-/// <summary>Throws out small pictures that face the camera, move with its object, and fade. Runs in scaled time.</summary>
+/// <summary>Throws out small pictures that face the camera, move with its object and fade, in scaled time.</summary>
 public sealed class ParticleEffect : Component
 {
     private const float Variety = 0.35f;  // how much slower and smaller than set a particle may be
