@@ -30,14 +30,6 @@ public sealed class ContentBundle
         return bundle;
     }
 
-    /// <summary>Whether <see cref="Load"/> would take these bytes.</summary>
-    public static bool IsBundle(byte[] bytes)
-    {
-        var bundle = Read(bytes);
-        bundle?.Unload();
-        return bundle is not null;
-    }
-
     /// <summary>Frees every loaded bundle's pictures. Their skeletons draw nothing from then on.</summary>
     public static void UnloadAll()
     {

@@ -5,6 +5,7 @@ public sealed class GalleryItemBehaviour : Component
 {
     internal SceneObject _textObject = null!;  // carries a label
     internal SceneObject _notificationIndicator = null!;
+    internal SceneObject _lockedCover = null!;
     internal Image _image = null!;
     internal Button _button = null!;
     internal Sprite _defaultSprite = null!;
@@ -14,6 +15,9 @@ public sealed class GalleryItemBehaviour : Component
 
     public string CharacterId => _characterId;
     public int Index => _galleryItem.Index;
+
+    // The tile's own record is from before any unlock made while its list was open.
+    private GalleryItem CurrentItem => GameManager.UserData!.GetGalleryItem(_characterId, Index) ?? _galleryItem;
 
     public void SetupGalleryItem(string characterId, GalleryItem data) =>
         (_characterId, _galleryItem) = (characterId, data);
@@ -30,24 +34,25 @@ public sealed class GalleryItemBehaviour : Component
 
     public void OpenGalleryItem()
     {
-        var player = GameManager.UserData!;
         if (_notificationIndicator.IsActive)
         {
-            player.ViewGalleryItem(_characterId, Index);
+            GameManager.UserData!.ViewGalleryItem(_characterId, Index);
             _notificationIndicator.SetActive(false);
             GalleryManager.Instance.UpdateCharacterIconUI();
         }
 
-        // The tile's own record is from before any unlock made while this list was open.
-        GalleryManager.Instance.OpenGalleryItem(
-            _characterId, player.GetGalleryItem(_characterId, Index) ?? _galleryItem);
+        GalleryManager.Instance.OpenGalleryItem(_characterId, CurrentItem);
     }
+
+    public void UpdateLockedCover() =>
+        _lockedCover.SetActive(!_textObject.IsActive && CurrentItem.PhotoState != GalleryState.Unlocked);
 
     private void ShowPhoto(Sprite photo)
     {
         _image.Sprite = photo;
         _button.Interactable = true;
         _textObject.SetActive(false);
+        UpdateLockedCover();
         _notificationIndicator.SetActive(!GameManager.UserData!.IsGalleryItemViewed(_characterId, Index));
     }
 }

@@ -47,7 +47,11 @@ public sealed partial class GalleryManager : Component
         _characterSceneButton.Interactable = false;
     }
 
-    public void RefreshGallery(Action? onCompletedCallback) => InitializeGalleryCharacterIcon(onCompletedCallback);
+    public void RefreshGallery(Action? onCompletedCallback)
+    {
+        _createItemsList.ForEach(tile => tile.Require<GalleryItemBehaviour>().UpdateLockedCover());
+        InitializeGalleryCharacterIcon(onCompletedCallback);
+    }
 
     public void OpenGallery()
     {

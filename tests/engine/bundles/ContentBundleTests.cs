@@ -10,7 +10,6 @@ public sealed class ContentBundleTests : IDisposable
     [Fact]
     public void A_bundle_lists_its_assets_in_order_and_gives_them_by_name_until_it_is_unloaded()
     {
-        Assert.True(ContentBundle.IsBundle(_sample.Pack()));
         var bundle = ContentBundle.Load(_sample.Pack())!;
         var stand = bundle.LoadObject("stand")!;
         var child = Assert.Single(stand.Children);
@@ -63,6 +62,5 @@ public sealed class ContentBundleTests : IDisposable
     private static void AssertRefused(byte[] bytes)
     {
         Assert.Null(ContentBundle.Load(bytes));
-        Assert.False(ContentBundle.IsBundle(bytes));
     }
 }
