@@ -1,6 +1,6 @@
 namespace TorvanX.Tests;
 
-public sealed partial class Headless
+public partial class Headless
 {
     private readonly List<AudioClip> _startedClips = [];
 

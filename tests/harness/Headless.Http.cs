@@ -4,7 +4,7 @@ namespace TorvanX.Tests;
 
 // Frames run far faster than real time, so each first waits for the transfers under way: every answer that is not held
 // back then arrives in the frame after its request, on any machine.
-public sealed partial class Headless
+public partial class Headless
 {
     private static readonly TimeSpan LongestTransfer = TimeSpan.FromSeconds(60);
 

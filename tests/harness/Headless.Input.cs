@@ -1,7 +1,7 @@
 namespace TorvanX.Tests;
 
 // Input as a player makes it, in screen pixels; each call plays frames until the game has seen all of it.
-public sealed partial class Headless
+public partial class Headless
 {
     public Headless Tap(Vector2 point)
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace TorvanX.Tests;
 
 // The UI as a player sees and touches it.
-public sealed partial class Headless
+public partial class Headless
 {
     /// <summary>The labels that are in view and not faded out, bottom to top, also those under a panel.</summary>
     public IReadOnlyList<Label> VisibleLabels =>

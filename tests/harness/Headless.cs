@@ -8,7 +8,7 @@ namespace TorvanX.Tests;
 /// A runtime without a window, on a manual clock. Disposing it fails the test if an error or exception was logged
 /// that the test did not expect.
 /// </summary>
-public sealed partial class Headless : IDisposable
+public partial class Headless : IDisposable
 {
     private readonly List<string> _expectedErrors = [];
     private readonly bool _ownsDataFolder;
@@ -90,7 +90,7 @@ public sealed partial class Headless : IDisposable
     public bool HasLogged(LogLevel level, string text) =>
         Logged.Any(entry => entry.Level == level && entry.Message.Contains(text));
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Runtime.Dispose();
         if (_ownsDataFolder)
