@@ -38,11 +38,7 @@ public static partial class GalleryPanel
     private static SceneObject Scene(GalleryItemDisplayBehaviour viewer, GalleryManager gallery)
     {
         viewer._animationGraphic = new SkeletonGraphic { BlocksPointer = false };
-        var player = viewer._animationController = new RigUIAnimation
-        {
-            _skeletonGraphic = viewer._animationGraphic,
-            _useOverrideMixDuration = true,
-        };
+        var player = viewer._animationController = new RigUIAnimation { _skeletonGraphic = viewer._animationGraphic };
         var taps = new PointerEvents();
         taps.Down += player.PointerDown;
         taps.Up += player.PointerUp;

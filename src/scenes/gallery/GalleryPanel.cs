@@ -9,24 +9,10 @@ public static partial class GalleryPanel
     public static SceneObject Build()
     {
         var gallery = new GalleryManager();
-        var fading = new CanvasGroup();
-        gallery._galleryPanel = Ui.Group("Gallery", Selection(gallery), ItemList(gallery), Viewer(gallery))
-            .With(new Graphic(), fading).Inactive();
-        gallery._galleyPanelViewController = new UIViewController
-        {
-            view = gallery._galleryPanel.Transform,
-            viewCanvasGroup = fading,
-            interruptibleViewTransition = true,
-        };
-        var fade = new DoFadeCanvasTransition
-        {
-            fadeTarget = fading,
-            transitionReadyDuration = Theme.PopSeconds,
-            transitionClosedDuration = Theme.PopSeconds,
-            isIndependentUpdate = true,
-        };
-        return Ui.Canvas("GalleryManager", Layer, gallery._galleryPanel)
-            .With(gallery, gallery._galleyPanelViewController, fade);
+        gallery._galleryPanel =
+            Ui.Group("GalleryScreens", Selection(gallery), ItemList(gallery), Viewer(gallery)).With(new Graphic());
+        var view = Ui.FadingView(out gallery._galleyPanelViewController, gallery._galleryPanel);
+        return Ui.Canvas("GalleryManager", Layer, view).With(gallery);
     }
 
     private static SceneObject Selection(GalleryManager gallery)

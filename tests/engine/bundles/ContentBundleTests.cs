@@ -59,8 +59,5 @@ public sealed class ContentBundleTests : IDisposable
         AssertRefused(_sample.Pack());
     }
 
-    private static void AssertRefused(byte[] bytes)
-    {
-        Assert.Null(ContentBundle.Load(bytes));
-    }
+    private static void AssertRefused(byte[] bytes) => Assert.Null(ContentBundle.Load(bytes));
 }
