@@ -9,6 +9,8 @@ public sealed class LocationButtonBehaviour : Component
     private LocationBehaviour? _areaBehaviour;
     private string _key = "";
 
+    public LocationId LocationId => _areaBehaviour?.LocationId ?? LocationId.UNKNOWN;
+
     public void SetAreaBehaviour(LocationBehaviour areaBehaviour)
     {
         _areaBehaviour = areaBehaviour;

@@ -33,6 +33,9 @@ public sealed class LocationManager : Component
     /// <summary>The two locations on offer.</summary>
     public (LocationId First, LocationId Second) Offer => (_lockedLocation[_location01], _lockedLocation[_location02]);
 
+    /// <summary>The location that awaits confirmation.</summary>
+    public LocationId Chosen => _lockedLocation[_selected];
+
     public static string GetLocationName(string key) => LocalizationManager.HasKey(key)
         ? LocalizationManager.Localize(key)!
         : TorvanXFunctions.InsertSpaceBeforeCap(key);
@@ -94,7 +97,7 @@ public sealed class LocationManager : Component
     public void ConfirmClicked()
     {
         _confirmationPanel.SetActive(false);
-        UnlockLocation(_lockedLocation[_selected]);
+        UnlockLocation(Chosen);
         Refresh();
         CloseLocationSelection();
     }

@@ -1,0 +1,35 @@
+namespace TorvanX.Scenes;
+
+/// <summary>The bar of buttons along the bottom of the menu, and the event's button.</summary>
+internal static class Hub
+{
+    /// <summary>How much of the screen's bottom the bar and its buttons take.</summary>
+    public const float Height = 116;
+
+    private const float ButtonPitch = 104;
+
+    public static SceneObject Build(LocationManager locations, ShopManager shop, SettingManager settings)
+    {
+        var hub = new MenuSceneManager();
+
+        // Placed one by one, so that the others stay put while the list's button is away.
+        SceneObject[] buttons =
+        [
+            Ui.MenuButton("missions", "Missions", Theme.Grass, hub.OpenMissionPanel),
+            Ui.MenuButton("gallery", "Gallery", Theme.Grape, hub.OpenGalleryPanel)
+                .WithDot(out hub._galleryButtonNotificationIcon),
+            Ui.MenuButton("locations", "Locations", Theme.Coral, MenuScene.Clicking(locations.ShowAllLocationPanel))
+                .Bind(out locations._showAllLocationPanelButton),
+            Ui.MenuButton("shop", "Shop", Theme.Sun, shop.OpenShopPanel),
+            Ui.MenuButton("settings", "Settings", Theme.Sky, settings.OpenSettingPanel),
+        ];
+        foreach (var (slot, button) in buttons.Index())
+            button.At(Anchor.Bottom, (slot - buttons.Length / 2) * ButtonPitch, 30);
+
+        var bar = Ui.Group("Bar").Wide(-6).Height(110).At(Anchor.Bottom, 0, -34).With(Ui.Slab(Theme.Cream, 30));
+        hub._eventButton = Ui.MenuButton("event", "Event", Theme.Grape, MenuScene.Clicking(hub.OpenEventPanel))
+            .At(Anchor.TopRight, -16, -Header.Height - 14);
+        return Ui.Canvas("Hub", UiLayer.Scene, [bar, .. buttons]).With(hub._eventButton.OnLayer(UiLayer.World + 1))
+            .With(hub);
+    }
+}

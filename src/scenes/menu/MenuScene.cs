@@ -1,0 +1,30 @@
+namespace TorvanX.Scenes;
+
+/// <summary>The town map between the header and the hub's buttons, with the panels that open over it.</summary>
+public static class MenuScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var locations = new LocationManager();
+        var header = Header.Build(out var currencies);
+        var shop = ShopPanel.Build(currencies).Bind(out ShopManager shopManager);
+        var settings = SettingsPanel.Build().Bind(out SettingManager settingManager);
+        return
+        [
+            TownMap.Build(locations),
+            Hub.Build(locations, shopManager, settingManager),
+            LocationPanels.Build(locations),
+            header,
+            shop,
+            settings,
+            AnnouncementPanel.Build(),
+        ];
+    }
+
+    /// <summary>Adds the click to a button's action that makes no sound of its own.</summary>
+    internal static Action Clicking(Action action, string sound = "ButtonClick") => () =>
+    {
+        AudioSoundManager.PlaySoundSFX(sound);
+        action();
+    };
+}
