@@ -6,5 +6,6 @@ public static class GameScenes
     public static IReadOnlyList<Scene> All { get; } =
     [
         new Scene(SceneNames.START, StartScene.Build),
+        new Scene(SceneNames.MENU, MenuScene.Build),
     ];
 }

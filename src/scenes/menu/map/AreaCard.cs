@@ -37,7 +37,7 @@ internal sealed class AreaCard(Camera camera, UiRect card, UiRect tail, CardPlac
             ? new Vector2(screen.X / 2, highest.Y)
             : Vector2.Clamp(pointing, lowest, highest);
 
-        var grown = Easing.Apply(Ease.OutBack, MathF.Min((Time.RealNow - _shownAt) / Theme.PopSeconds, 1));
+        var grown = Ease.OutBack.At((Time.RealNow - _shownAt) / Theme.PopSeconds);
         card.LocalScale = new Vector3(float.Lerp(StartScale, 1, grown) / zoom);
         card.AnchoredPosition = (centre - landmark) / zoom;
 

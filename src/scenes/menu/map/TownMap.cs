@@ -38,7 +38,7 @@ internal static class TownMap
             maxY = widestView - ClosestView,
         };
         var panning = new UICameraManager { _defaultPosition = new Vector3(0, 0, -15), _moveDuration = 0.5f };
-        return new SceneObject("Camera").With(camera, new AudioListener(), panning, input, new CameraFence(input));
+        return new SceneObject("Camera").With(camera, panning, input, new CameraFence(input));
     }
 
     private static SceneObject Area(Plot plot, Camera camera, Action cancel)
