@@ -3,7 +3,7 @@
 set -eo pipefail
 source "$(dirname "$0")/scripts/prepare.sh"
 
-output=$root/artifacts/bin/TorvanX.Desktop/release
+output=$root/artifacts/game
 stamp=$output/.built
 
 # Folders count too, since a deleted file leaves no other trace.
@@ -12,12 +12,19 @@ is_stale() {
         [ -n "$(find "$root"/{src,assets,content} "$root"/Directory.* -newer "$stamp" -print -quit)" ]
 }
 
+build() {
+    dotnet publish "$root/src/desktop" -c Release -o "$output" -v quiet --disable-build-servers "$@" 2>&1
+}
+
 if is_stale; then
     install_packages "${play_packages[@]}"
     echo "Building TorvanX..." >&2
+    rm -rf "$output"
     mkdir -p "$output"
     touch "$stamp.new"
-    if ! log=$(dotnet build "$root/src/desktop" -c Release -v quiet --disable-build-servers 2>&1); then
+
+    # Compiled ahead of time the game starts sooner, but that compiler is not to be had for every system.
+    if ! build -p:PublishReadyToRun=true >/dev/null && ! log=$(build); then
         echo "$log" >&2
         exit 1
     fi

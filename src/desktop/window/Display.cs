@@ -95,15 +95,8 @@ public sealed unsafe class Display : IDisposable
         Letterbox = new Letterbox(width, height);
     }
 
-    internal void SetIcon(string svgFile)
+    internal void SetIcon(SKBitmap icon)
     {
-        using var svg = Svg.Skia.SKSvg.CreateFromFile(svgFile);
-        using var icon = new SKBitmap(128, 128, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(icon);
-        canvas.Clear();
-        canvas.Scale(icon.Width / svg.Picture!.CullRect.Width);
-        canvas.DrawPicture(svg.Picture);
-
         var surface = SDL_CreateSurfaceFrom(
             icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(_window, surface);

@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace TorvanX.Desktop;
@@ -8,6 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int MinimisedNap = 100;  // milliseconds
 
+    private readonly Task<SKBitmap> _icon;
     private readonly InputTranslator _input;
     private readonly Action _show;
     private readonly Speaker _speaker;
@@ -18,6 +20,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(RuntimeOptions options)
     {
+        // Drawn while the window opens, the icon also warms up the vector library for the first scene.
+        _icon = Task.Run(() => AppIcon.Draw(options.AssetsFolder));
         Display = new Display();
         Runtime = new Runtime(options);
         _input = new InputTranslator(Runtime.Input, Display);
@@ -44,7 +48,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Run(CancellationToken stop)
     {
         Frame(0);
-        Display.SetIcon(Path.Combine(Runtime.Options.AssetsFolder, "art", "app-icon.svg"));
+        using (var icon = _icon.GetAwaiter().GetResult())
+            Display.SetIcon(icon);
 
         var pacer = new FramePacer(Display.SwapInStepWithScreen());
         while (!_isClosed && !Runtime.IsQuitRequested && !stop.IsCancellationRequested)
