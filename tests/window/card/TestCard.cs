@@ -1,4 +1,5 @@
 using TorvanX.Desktop;
+using static TorvanX.Scenes.Theme;
 
 namespace TorvanX.Tests;
 
@@ -6,8 +7,6 @@ namespace TorvanX.Tests;
 internal static class TestCard
 {
     public const int ToneFrequency = 440;
-
-    private static readonly Color Ink = Color.Hex(0x2B2350);
 
     public static void Main(string[] arguments)
     {
@@ -58,7 +57,7 @@ internal static class TestCard
                 Line(375, "各就各位，预备，跑！"),
                 Line(330, "位置について、よーい、ドン！"),
                 new SceneObject("Button", new UiRect { Size = new(240, 80), AnchoredPosition = new(0, -400) })
-                    .With(new Shape { Color = Color.Hex(0x4CD080), CornerRadius = 24 }, button));
+                    .With(new Shape { Color = Grass, CornerRadius = 24 }, button));
     }
 
     private static float ToneAt(int sample) =>

@@ -1,15 +1,10 @@
+using static TorvanX.Scenes.Theme;
+
 namespace TorvanX.Tests;
 
 /// <summary>A bent street with every kind of shape and particle in it.</summary>
 internal static class TestStreet
 {
-    private static readonly Color Ink = Color.Hex(0x2B2350);
-    private static readonly Color Cream = Color.Hex(0xFFF6E5);
-    private static readonly Color Grass = Color.Hex(0x4CD080);
-    private static readonly Color Coral = Color.Hex(0xFF6B5E);
-    private static readonly Color Sun = Color.Hex(0xFFC83D);
-    private static readonly Color Grape = Color.Hex(0x8A63F2);
-
     public static IEnumerable<SceneObject> Build()
     {
         Shaders.SetGlobal(Shaders.IdOf("_CurveStrength"), 0.01f);
