@@ -1,31 +1,29 @@
 namespace TorvanX.Engine;
 
-/// <summary>Coloured triangles, clockwise from outside. A mesh never changes: build it once and share it.</summary>
+/// <summary>
+/// Coloured triangles, clockwise from outside. A mesh never changes: make it once and share it. It is modelled when
+/// it is first looked at, so one that is never drawn costs nothing.
+/// </summary>
 public sealed class Mesh
 {
-    private readonly Vertex[] _vertices;
-    private readonly int[] _indices;
+    private readonly Lazy<Triangles> _triangles;
 
-    internal Mesh(List<Vertex> vertices, List<int> opaque, List<int> translucent)
+    private Mesh(Action<MeshBuilder> model) => _triangles = new(() =>
     {
-        _vertices = [.. vertices];
-        _indices = [.. opaque, .. translucent];
-        OpaqueIndexCount = opaque.Count;
-        Bounds = Bounds.Around(vertices);
-    }
+        var sink = new TriangleSink();
+        model(new MeshBuilder(sink));
+        return sink.ToTriangles();
+    });
 
-    public ReadOnlySpan<Vertex> Vertices => _vertices;
+    public ReadOnlySpan<Vertex> Vertices => _triangles.Value.Vertices;
 
-    /// <summary>Three for each triangle: the opaque ones, then the translucent ones as they were made.</summary>
-    public ReadOnlySpan<int> Indices => _indices;
+    /// <summary>Three for each triangle: the opaque ones, then the translucent ones in the order of their making.</summary>
+    public ReadOnlySpan<int> Indices => _triangles.Value.Indices;
 
-    public int OpaqueIndexCount { get; }
-    public Bounds Bounds { get; }
+    public int OpaqueIndexCount => _triangles.Value.OpaqueIndexCount;
+    public Bounds Bounds => _triangles.Value.Bounds;
 
-    public static Mesh Build(Action<MeshBuilder> model)
-    {
-        var triangles = new TriangleSink();
-        model(new MeshBuilder(triangles));
-        return triangles.ToMesh();
-    }
+    public static Mesh Build(Action<MeshBuilder> model) => new(model);
+
+    internal sealed record Triangles(Vertex[] Vertices, int[] Indices, int OpaqueIndexCount, Bounds Bounds);
 }

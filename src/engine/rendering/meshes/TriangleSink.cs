@@ -33,7 +33,8 @@ internal sealed class TriangleSink
         }
     }
 
-    public Mesh ToMesh() => new(_vertices, _opaque, _translucent);
+    public Mesh.Triangles ToTriangles() =>
+        new([.. _vertices], [.. _opaque, .. _translucent], _opaque.Count, Bounds.Around(_vertices));
 
     public static Vector3 AreaNormal(in Vertex a, in Vertex b, in Vertex c) =>
         Vector3.Cross(b.Position - a.Position, c.Position - a.Position);

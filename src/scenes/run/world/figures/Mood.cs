@@ -1,0 +1,3 @@
+namespace TorvanX.Scenes;
+
+internal enum Mood { Happy, Cross, Startled }
