@@ -70,8 +70,8 @@ public sealed class Play : Headless
     }
 
     /// <summary>Until a scene is active and the loading view has gone.</summary>
-    public Play AwaitScene(string scene) => Hurry(() => Until(() =>
-        Stage.ActiveScene == scene && CustomSceneManager.Instance._loadingViewController.viewState == ViewState.Closed));
+    public Play AwaitScene(string scene) => Hurry(() => Until(() => Stage.ActiveScene == scene
+        && CustomSceneManager.Instance._loadingViewController.viewState == ViewState.Closed));
 
     public override void Dispose()
     {

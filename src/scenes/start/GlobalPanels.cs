@@ -34,7 +34,8 @@ internal static class GlobalPanels
         var alpha = new AnimatedFloat(() => fading.Alpha, value => fading.Alpha = value);
         var appear = new Clip("Appear", 0.6f).Key(alpha, Curve.Linear((0, 0), (0.6f, 0), (1, 1)));
         var spin = new AutoRotate { angles = new Vector3(0, 0, -300), unscaledTimeUpdate = true };
-        return Ui.Group("LoadingCover", Ui.Group("Look", Ui.Backdrop(), Ui.Icon("spinner", 112).With(spin)).With(fading))
+        var disc = Ui.Group("Disc", Ui.Icon("spinner", 96).With(spin)).Sized(132, 132).With(Ui.Slab(Theme.Grape, 66));
+        return Ui.Group("LoadingCover", Ui.Group("Look", Ui.Backdrop(), disc).With(fading))
             .With(new Graphic(), new Animator(appear) { InRealTime = true });
     }
 
@@ -63,5 +64,6 @@ internal static class GlobalPanels
                 Ui.Button("Quit Game", Theme.Danger, game.ComfirmQuitGame)))
         .Named("Exit");
 
-    private static SceneObject Message(out Label label) => Ui.Body(out label).AtMost(Theme.PopupWidth - 52, LongestMessage);
+    private static SceneObject Message(out Label label) =>
+        Ui.Body(out label).AtMost(Theme.PopupWidth - 52, LongestMessage);
 }

@@ -30,7 +30,8 @@ internal static class LoadingScreens
             transitionClosedDuration = 0.2f,
             transitionClosedEaseType = Ease.InBack,
         };
-        return loader._splashPanel = Ui.Group("Splash", Ui.Cover("splash"), logo).With(loader._splashViewController, pop);
+        return loader._splashPanel =
+            Ui.Group("Splash", Ui.Cover("splash"), logo).With(loader._splashViewController, pop);
     }
 
     private static SceneObject Loading(CustomSceneManager loader, SceneObject retryHint)

@@ -20,7 +20,7 @@ public sealed partial class GameManager
     private Action? _backActionBelowConfirmation;
     private Action? _backActionBelowNotification;
 
-    /// <summary>Shows a backend error and goes on when the popup has closed; an invalid session restarts instead.</summary>
+    /// <summary>Shows a backend error and goes on once it is closed; an invalid session restarts instead.</summary>
     public static void ShowErrorThen(ZoltError error, Action next)
     {
         ErrorManager.ErrorCallback(error);
