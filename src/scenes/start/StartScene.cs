@@ -17,6 +17,7 @@ public static class StartScene
         GlobalPanels.Errors(),
         PaymentPanel.Build(),
         DialogBox.Build(),
+        RunContent.Database(),
         ItemPanels.Build(),
         GalleryPanel.Build(),
         EventPanel.Build(),

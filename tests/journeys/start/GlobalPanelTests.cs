@@ -51,7 +51,7 @@ public sealed class GlobalPanelTests : IDisposable
     [Fact]
     public void The_loading_cover_blocks_at_once_and_shows_only_after_a_while_also_when_paused()
     {
-        var look = Game._loadingPanel.Transform.Children.Single().Owner.Require<CanvasGroup>();
+        var look = Game._loadingPanel.Transform.Children[0].Owner.Require<CanvasGroup>();
         GameManager.SetPaused(true);
         for (var showing = 0; showing < 2; showing++)
         {
@@ -69,7 +69,8 @@ public sealed class GlobalPanelTests : IDisposable
     public void A_failed_reload_keeps_the_player_data_and_answers_when_the_popup_closes()
     {
         var (before, heard) = (GameManager.UserData, "");
-        _play.AllowError("Error Code").Server.Fail("GetPlayerData", ServerFault.Status500);
+        _play.AllowError("Error Code");
+        _play.Server.Fail("GetPlayerData", ServerFault.Status500);
 
         GameManager.LoadDataFromServer(() => heard += "success", () => heard += "error");
         _play.Seconds(0.5f);

@@ -115,7 +115,8 @@ public sealed class RestartTests
     public void An_invalid_session_restarts_on_closing_unless_the_popup_has_its_own_action(bool hasAction)
     {
         using var play = Play.ToMenu();
-        play.AllowError("Error Code").Server.Fail("GetPlayerData", ServerFault.InvalidSession);
+        play.AllowError("Error Code");
+        play.Server.Fail("GetPlayerData", ServerFault.InvalidSession);
 
         GameManager.LoadDataFromServer(null, hasAction ? () => { } : null);
         play.Until(() => play.Shows("Error Invalid Session")).Seconds(0.3f).Tap("OK").Frames();
