@@ -46,9 +46,9 @@ internal static class LoadingScreens
                 Ui.Cover("loading"),
                 Ui.Picture("logo", 360, 120).Over(Anchor.Top, 0, -110),
                 Bar(loader).Over(Anchor.Bottom, 0, 72),
+                loader._loadingPanelTouchButton,
                 text,
-                retryHint.Over(Anchor.Bottom, 0, 176),
-                loader._loadingPanelTouchButton)
+                retryHint.Over(Anchor.Bottom, 0, 176))
             .With(fading)
             .Inactive();
 

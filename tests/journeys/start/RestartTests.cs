@@ -115,7 +115,7 @@ public sealed class RestartTests
     public void An_invalid_session_restarts_on_closing_unless_the_popup_has_its_own_action(bool hasAction)
     {
         using var play = Play.ToMenu();
-        play.AllowError("Error Code");
+        play.AllowError("Log in anew");
         play.Server.Fail("GetPlayerData", ServerFault.InvalidSession);
 
         GameManager.LoadDataFromServer(null, hasAction ? () => { } : null);

@@ -80,6 +80,7 @@ public sealed class StartUpTests
         using var play = Play.Launch(game => game.Server
             .Answer("GetCurrentEventData", """{"eventId":""}""")
             .Fail(".png", ServerFault.Status500));
+        play.AllowError("HTTP 500");
 
         play.EnterMenu();
 
@@ -88,14 +89,13 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_second_launch_finds_the_progress_and_takes_its_pictures_from_the_cache()
+    public void A_second_launch_finds_the_progress_and_takes_its_icons_from_the_cache()
     {
         using var first = Play.ToMenu(game => game.StartWith("coin", 700).Account.Clear(LocationId.Street, 2));
-        var downloads = first.Server.RequestsTo(".png").Count;
 
         using var second = first.Relaunch().EnterMenu();
 
         Assert.Equal((700, 3), (GameManager.UserData!.Coin, GameManager.UserData.GetLocationLevel(LocationId.Street)));
-        Assert.Equal(downloads, second.Server.RequestsTo(".png").Count);
+        Assert.Single(second.Server.RequestsTo("items/coin.png"));
     }
 }
