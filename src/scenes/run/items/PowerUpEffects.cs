@@ -1,0 +1,96 @@
+using static TorvanX.Scenes.Theme;
+
+namespace TorvanX.Scenes;
+
+/// <summary>What shows on Pip while a power-up runs. Each root stands at his feet.</summary>
+internal static class PowerUpEffects
+{
+    private static readonly Vector3 Waist = new(0, 0.85f, 0);
+
+    private static readonly Mesh FieldRing = Mesh.Build(m =>
+    {
+        var ring = m.Turn(x: 16).Glow();
+        ring.Sides(24).Lathe(Coral.WithAlpha(0.7f), (0.8f, 0), (0.72f, 0));
+        var magnet = ring.Around(3).At(0, 0, 0.76f).Sides(8);
+        magnet.At(0.06f, 0, 0).Sphere(Coral, 0.085f);
+        magnet.At(-0.06f, 0, 0).Sphere(Color.White, 0.085f);
+    });
+
+    private static readonly Mesh BubbleSkin = Mesh.Build(m =>
+    {
+        // Flat and turned to the camera, so that it is clear in the middle and bright at the rim from any lane.
+        var bubble = m.Turn(x: -62).Sides(32).Glow();
+        bubble.At(0, 0.02f, 0).Disc(Sky.WithAlpha(0.16f), 1.05f);
+        bubble.FadeTo(Sky.WithAlpha(0)).Lathe(Sky.WithAlpha(0.75f), (1.05f, 0.03f), (0.72f, 0.06f));
+        bubble.Lathe(Color.White.WithAlpha(0.85f), (1.08f, 0.07f), (1.04f, 0.07f));
+        bubble.Turn(y: -40).At(0, 0.1f, 0.84f).Scale(1, 1, 0.35f).Disc(Color.White.WithAlpha(0.8f), 0.2f);
+    });
+
+    private static readonly Mesh GoldenPool = Mesh.Build(m => m.Sides(16).At(0, 0.05f, 0).Halo(Sun.WithAlpha(0.6f), 0.9f));
+
+    public static Template MagnetField => new("Magnet field", () => new SceneObject("Field")
+        .With(Motes(rate: 14, ParticleShape.Dot, size: 0.14f, Coral, Color.White))
+        .With(WorldNodes.Model("Ring", FieldRing, Waist).Spinning(y: 380)));
+
+    public static Template GoldenSparkle => new("Golden sparkle", () => WorldNodes.Model("Pool", GoldenPool)
+        .With(Motes(rate: 30, ParticleShape.Star, size: 0.5f, Sun, Color.Hex(0xFFE58F))));
+
+    public static Template Bubble => new("Shield bubble", () =>
+    {
+        var skin = WorldNodes.Model("Skin", BubbleSkin, Waist);
+        var wobble = new Clip("Wobble", 0.7f, loops: true)
+            .Key(skin.Transform, Channel.ScaleX, 0.97f, 1.03f, 0.97f)
+            .Key(skin.Transform, Channel.ScaleY, 1.04f, 0.97f, 1.04f);
+        return new SceneObject("Bubble")
+            .With(Motes(rate: 9, ParticleShape.Star, size: 0.35f, Color.White))
+            .With(skin.With(new ClipPlayer(wobble) { PlaysOnEnable = true }));
+    });
+
+    public static Template Slipstream => new("Slipstream", () =>
+    {
+        var lines = new SpeedLineEffect();
+        var air = WorldNodes.Node("Speed lines", new(0, 2.6f, 12)).With(lines, new ParticleEffect
+        {
+            Loops = true,
+            Rate = 90,
+            Lifetime = 0.42f,
+            Area = new(1.5f, 1.5f, 4),
+            RingRadius = 3,
+            Direction = -Vector3.UnitZ,
+            Spread = 0,
+            Speed = 48,
+            Shape = ParticleShape.Streak,
+            Size = 0.07f,
+            StreakLength = 4,
+            Colors = [Color.White.WithAlpha(0.85f)],
+        });
+        return new SceneObject("Trail").With(air).With(new BoostLines { _lines = lines }, new ParticleEffect
+        {
+            Loops = true,
+            Rate = 70,
+            Lifetime = 0.3f,
+            Area = new(0.6f, 0.3f, 0.2f),
+            Direction = new(0, 0.1f, -1),
+            Spread = 7,
+            Speed = 10,
+            Shape = ParticleShape.Streak,
+            Size = 0.16f,
+            StreakLength = 0.9f,
+            Colors = [Sun, Coral, Grape, Color.White],
+        });
+    });
+
+    private static ParticleEffect Motes(float rate, ParticleShape shape, float size, params Color[] colors) => new()
+    {
+        Loops = true,
+        Rate = rate,
+        Lifetime = 0.75f,
+        RingRadius = 0.58f,
+        Spread = 10,
+        Speed = 2.8f,
+        Shape = shape,
+        Size = size,
+        Growth = 0.5f,
+        Colors = colors,
+    };
+}

@@ -1,0 +1,15 @@
+namespace TorvanX.Scenes;
+
+/// <summary>Shorthand for the small objects that the runner and the items are made of.</summary>
+internal static class WorldNodes
+{
+    public static SceneObject Node(string name, Vector3 position) =>
+        new(name) { Transform = { LocalPosition = position } };
+
+    public static SceneObject Model(string name, Mesh mesh, Vector3 position = default) =>
+        Node(name, position).With(new MeshRenderer(mesh));
+
+    /// <summary>Keeps the object turning, by degrees a second about each axis.</summary>
+    public static SceneObject Spinning(this SceneObject target, float x = 0, float y = 0, float z = 0) =>
+        target.With(new AutoRotate { angles = new(x, y, z) });
+}
