@@ -1,0 +1,3 @@
+namespace TorvanX.Tests;
+
+internal enum Posture { Running, Jumping, Sliding }
