@@ -1,0 +1,50 @@
+namespace TorvanX.Scenes;
+
+/// <summary>Stays behind the runner: it leans after lane and jump, widens with speed and shudders at a hit.</summary>
+internal sealed class ChaseCamera(CharacterManager runner) : Component
+{
+    private const float Pitch = 17;            // degrees down
+    private const float FieldOfView = 60;      // degrees
+    private const float BoostWidening = 9;     // degrees more at twice the speed
+    private const float LeanRate = 9;          // e-foldings a second
+    private const float WideningRate = 4;
+    private const float ShakeSeconds = 0.35f;
+    private const float ShakeReach = 0.14f;    // world units
+
+    private static readonly Vector3 Rest = new(0, 4.6f, -7.2f);
+
+    // Little enough of the lane that the far one stays in view.
+    private static readonly Vector3 LeanShare = new(0.28f, 0.2f, 0);
+
+    private Camera _camera = null!;
+    private Vector3 _lean;
+    private int _hearts;
+    private float _shake;  // from 1 down to 0
+
+    protected override void OnCreate()
+    {
+        _camera = Owner.Require<Camera>();
+        _camera.FieldOfView = FieldOfView;
+        Transform.LocalPosition = Rest;
+        Transform.LocalEulerAngles = new Vector3(Pitch, 0, 0);
+    }
+
+    protected override void OnLateFrame()
+    {
+        _lean = Vector3.Lerp(_lean, runner._characterHolder.LocalPosition * LeanShare, Eased(LeanRate));
+        Transform.LocalPosition = Rest + _lean + Shake();
+
+        var isRunning = TrackManager.IsTrackMoving && !TrackManager.IsGoalReached;
+        var boost = isRunning ? TrackManager.CurrentMoveSpeed / TrackManager.Instance._defaultMoveSpeed - 1 : 0;
+        _camera.FieldOfView = float.Lerp(_camera.FieldOfView, FieldOfView + BoostWidening * boost, Eased(WideningRate));
+    }
+
+    private static float Eased(float rate) => 1 - MathF.Exp(-rate * Time.Delta);
+
+    private Vector3 Shake()
+    {
+        _shake = CharacterManager.CurrentHealth < _hearts ? 1 : MathF.Max(_shake - Time.Delta / ShakeSeconds, 0);
+        _hearts = CharacterManager.CurrentHealth;
+        return ShakeReach * _shake * new Vector3(MathF.Sin(_shake * 23), MathF.Sin(_shake * 17), 0);
+    }
+}

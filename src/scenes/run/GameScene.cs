@@ -1,0 +1,46 @@
+namespace TorvanX.Scenes;
+
+/// <summary>The scene of a run, dressed for the location that has been selected.</summary>
+public static class GameScene
+{
+    // The crest lies some 55 units ahead of the runner: two seconds even at the closing speed of a charger.
+    private const float Bend = 0.0012f;
+
+    // Up to 40 of these units lie behind the runner, who goes on for 100 after the goal.
+    private const int TrackLength = 145;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var location = Locations.Of(GameManager.SelectedLocationId);
+        var runner = Runner.Build();
+        var track = new TrackManager
+        {
+            _character = runner.Transform,
+            _maxRenderDistance = TrackLength,
+            _cloudPrefabs = location.HasClouds ? [.. CloudTemplates.All] : [],
+            _cloudMinHeight = 11,
+            _cloudMaxHeight = 17,
+            _cloudXOffset = 14,
+        };
+        var trackRoot = new SceneObject("Track").With(track, new WorldCurver { curveStrength = Bend });
+        var atmosphere = location.Atmosphere();
+        var display = new GameUIManager { _distanceTextFormat = "{0} m", _timerTextFormat = "{0} s" };
+
+        return
+        [
+            new SceneObject("Atmosphere").With(atmosphere),
+            new SceneObject("Pools").With(new ObjectPoolManager()),
+            new SceneObject("Input").With(new InputManager()),
+            trackRoot,
+            runner,
+            new SceneObject("Camera").With(new Camera(), new ChaseCamera(runner.Require<CharacterManager>())),
+            Ui.Canvas("Display", UiLayer.Scene,
+                Ui.Gradient(atmosphere.Sky, atmosphere.Horizon).Named("Curtain").PassThrough()
+                    .With(new TrackCurtain(trackRoot.Transform)),
+                RunDisplay.Build(display, track),
+                PausePanel.Build(display, track),
+                MatchEndPanel.Build(display, track),
+                RewardPanel.Build(display)).With(display),
+        ];
+    }
+}
