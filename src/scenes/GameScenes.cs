@@ -7,5 +7,6 @@ public static class GameScenes
     [
         new Scene(SceneNames.START, StartScene.Build),
         new Scene(SceneNames.MENU, MenuScene.Build),
+        new Scene(SceneNames.GAME, GameScene.Build),
     ];
 }

@@ -17,18 +17,18 @@ public static class GameScene
         {
             _character = runner.Transform,
             _maxRenderDistance = TrackLength,
-            _cloudPrefabs = location.HasClouds ? [.. CloudTemplates.All] : [],
+            _cloudPrefabs = location.HasClouds ? CloudTemplates.All : [],
             _cloudMinHeight = 11,
             _cloudMaxHeight = 17,
             _cloudXOffset = 14,
         };
         var trackRoot = new SceneObject("Track").With(track, new WorldCurver { curveStrength = Bend });
-        var atmosphere = location.Atmosphere();
+        var sky = location.BuildSky().Bind(out Atmosphere atmosphere);
         var display = new GameUIManager { _distanceTextFormat = "{0} m", _timerTextFormat = "{0} s" };
 
         return
         [
-            new SceneObject("Atmosphere").With(atmosphere),
+            sky,
             new SceneObject("Pools").With(new ObjectPoolManager()),
             new SceneObject("Input").With(new InputManager()),
             trackRoot,
