@@ -19,8 +19,15 @@ public sealed class StartUpTests
         window.Click(270, 480);
         window.AwaitPicture("announcements", picture => picture.GetPixel(60, 600) == Cream);
 
-        window.Click(484, 200);
-        window.AwaitPicture("menu", picture => picture.GetPixel(60, 600) != Cream);
+        // A panel takes no clicks until it has come to rest. The hub's cream shows once nothing dims it.
+        window.AwaitPicture("menu", picture =>
+        {
+            if (picture.GetPixel(4, 950) == Cream)
+                return true;
+
+            window.Click(484, 200);
+            return false;
+        });
 
         window.Press("Escape");
         window.AwaitPicture("exit", picture => picture.GetPixel(52, 560) == Cream);
