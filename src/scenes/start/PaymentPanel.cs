@@ -14,7 +14,7 @@ internal static class PaymentPanel
                     Ui.Body(out view._itemText).Wide().Align(Anchor.Left),
                     Ui.Icon("ticket", 44),
                     Ui.Title(out view._priceText).OneLine()),
-                Ui.Body("This is a test payment. No money moves.").Width(270),
+                Ui.Column(Ui.Body("This is a test payment."), Ui.Body("No money moves.")).Gap(2),
                 Ui.Row(
                     Ui.Button("Cancel", Theme.Quiet, view.Cancel).Bind(out view._cancelButton),
                     Ui.Button("Pay", Theme.Go, view.Pay).Bind(out view._payButton)))
