@@ -1,0 +1,87 @@
+using static TorvanX.Tests.GallerySteps;
+
+namespace TorvanX.Tests;
+
+public sealed class GalleryFailureTests
+{
+    [Theory]
+    [InlineData(UnlockCall)]
+    [InlineData("GetPlayerData")]
+    public void A_failed_unlock_leaves_the_photo_locked_and_uncovers_the_viewer_with_its_popup(string call)
+    {
+        using var play = MeetMabel();
+        play.Server.Fail(call, ServerFault.Status500);
+
+        play.OpenPhoto(2).Buy("Unlock Photo");
+        Assert.True(IsCovered);
+
+        Assert.True(play.Tap("OK").Settle().CanTap("Unlock Photo"));
+    }
+
+    [Fact]
+    public void An_unlock_on_an_invalid_session_restarts_the_game()
+    {
+        using var play = MeetMabel();
+        play.Server.Fail(UnlockCall, ServerFault.InvalidSession);
+
+        play.OpenPhoto(2).Buy("Unlock Photo").Tap("OK");
+
+        Assert.True(play.EnterMenu().OpenPhoto(2).CanTap("Unlock Photo"));
+    }
+
+    [Fact]
+    public void A_scene_that_fails_to_download_closes_the_viewer_and_can_be_tried_again()
+    {
+        using var play = MeetMabel(ownsScene: true);
+        play.OpenPhoto(1);
+        play.Server.Fail(SceneBundle, ServerFault.Status500);
+        play.Tap("View Scene").Settle().Tap("OK").Settle().OpenTile(1);
+
+        play.Server.Answer(SceneBundle, SceneWith("{}")[..40]);
+        play.Tap("View Scene").Settle().Tap("OK").Settle().OpenTile(1);
+
+        play.Server.Restore(SceneBundle);
+        Assert.True(play.Tap("View Scene").Seconds(3).Shows("Good morning!"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{}")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"_animationIndexList": null}""")]
+    [InlineData("""{"_animationIndexList": [null]}""")]
+    public void A_bundle_without_a_playable_scene_is_logged_and_leaves_the_photo_showing(string? script)
+    {
+        using var play = MeetMabel(ownsScene: true);
+        play.Server.Answer(SceneBundle, script is null ? TestBundle.Pack() : SceneWith(script));
+
+        play.AllowError("holds no scene").OpenPhoto(1).Tap("View Scene").Settle();
+
+        Assert.True(play.HasLogged(LogLevel.Error, "holds no scene"));
+        Assert.True(play.CanTap("View Scene"));
+    }
+
+    [Fact]
+    public void A_character_is_selected_without_an_idle_object_but_not_without_the_bundle()
+    {
+        using var play = MeetMabel();
+        play.Server.Fail("idle.zip", ServerFault.Html);
+        Assert.False(play.AllowError("no animation").PickMabel().CanTap("Photos"));
+
+        play.Server.Answer("idle.zip", TestBundle.Pack());
+        Assert.True(play.Tap(Icons[0]).Settle().CanTap("Photos"));
+        Assert.False(Gallery.CharacterIdleAnimation!.IsActive);
+    }
+
+    [Fact]
+    public void A_tile_whose_photo_fails_stays_loading()
+    {
+        using var play = MeetMabel();
+        play.Server.Fail("photo_2.png", ServerFault.Html);
+
+        play.AllowError("no picture").PickMabel().Tap("Photos").Settle();
+
+        Assert.Equal([true, false, true], Tiles.Select(tile => tile._button.Interactable));
+        Assert.True(play.Shows("Loading..."));
+    }
+}

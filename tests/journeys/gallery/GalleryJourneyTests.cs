@@ -1,0 +1,119 @@
+using static TorvanX.Tests.GallerySteps;
+
+namespace TorvanX.Tests;
+
+public sealed class GalleryJourneyTests
+{
+    [Fact]
+    public void A_player_unlocks_a_photo_and_a_scene_watches_it_and_walks_back_out()
+    {
+        using var play = MeetMabel();
+        var coins = play.Account.Amount("coin");
+
+        play.Tap("Gallery").Settle();
+        Assert.True(play.Shows("Pick a friend"));
+        Assert.False(play.CanTap("Photos"));
+
+        play.Tap(Assert.Single(Icons)).Settle();
+        Assert.False(play.Shows("Pick a friend"));
+        Assert.Same(Icons[0].BackgroundSprite, GalleryManager.CharacterBackground.Sprite);
+        Assert.Equal("at_home", IdleAnimation());
+
+        play.Tap("Photos").Settle();
+        Assert.Equal([false, true, true], Tiles.Select(tile => tile._lockedCover.IsActive));
+        play.OpenTile(3);
+        Assert.True(Viewer._lockedPanel.IsActive && play.Shows($"{coins}"));
+        Assert.False(Viewer._viewSceneButton.IsActive);
+
+        play.Buy("Unlock Photo");
+        Assert.False(Viewer._lockedPanel.IsActive || ItemManager.CurrencyPanel.IsActive || IsCovered);
+        Assert.Equal(coins - 700, play.Account.Amount("coin"));
+        play.Tap("Back").Settle();
+        Assert.Equal([false, true, false], Tiles.Select(tile => tile._lockedCover.IsActive));
+        play.OpenTile(3);
+        Assert.False(Viewer._lockedPanel.IsActive);
+
+        play.Escape().OpenTile(1).Buy("Unlock").Tap("View Scene").Settle();
+        var heard = new List<string>();
+        play.Tap("Auto").Until(() =>
+        {
+            if (!DialogManager.IsTyping)
+                heard.Add(Dialog._dialogText.Text);
+            return !Viewer._animationPanel.IsActive;
+        }, seconds: 90);
+        Assert.Equal(
+            Viewer._animationController.CurrentTrackSet.AnimationIndexArray.Select(step => step.DialogText),
+            heard.Distinct());
+        Assert.True(play.CanTap("View Scene"));
+
+        Assert.True(play.Escape().CanTap("Tile"));
+        Assert.True(play.Escape().CanTap("Photos"));
+        Assert.Equal("at_home", IdleAnimation());
+        Assert.True(play.Escape().CanTap("Gallery"));
+        Assert.True(play.Shows($"{coins - 900}"));
+        Assert.True(play.Tap("Gallery").Settle().Shows("Pick a friend"));
+    }
+
+    [Fact]
+    public void Unviewed_marks_clear_one_by_one_and_stay_cleared_after_a_relaunch()
+    {
+        using var first = MeetMabel();
+        first.OpenPhoto(2);
+        Assert.Equal([true, false, true], Tiles.Select(tile => tile._notificationIndicator.IsActive));
+
+        using var second = first.Relaunch().EnterMenu();
+        Assert.True(MenuDot);
+        second.OpenPhoto(1);
+        Assert.Equal([false, false, true], Tiles.Select(tile => tile._notificationIndicator.IsActive));
+        Assert.True(Icons[0]._notificationIcon.IsActive);
+
+        second.Escape().OpenTile(3);
+        Assert.False(Icons[0]._notificationIcon.IsActive);
+        second.Escape().Escape().Escape();
+        Assert.False(MenuDot);
+    }
+
+    [Theory]
+    [InlineData(1, "View Scene")]
+    [InlineData(2, "Unlock Photo")]
+    public void The_gallery_opens_afresh_after_a_restart_made_from_inside_it(int photo, string button)
+    {
+        using var play = MeetMabel(ownsScene: true);
+        play.OpenPhoto(photo).Tap(button).Settle().Press(Key.R);
+
+        play.EnterMenu();
+        Assert.False(Dialog._dialogPanel.IsActive || ItemManager.CurrencyPanel.IsActive || play.Shows("Cost"));
+
+        play.OpenPhoto(1).Tap("View Scene").Seconds(3);
+        Assert.Single(Icons);
+        Assert.True(play.Shows("Good morning!"));
+    }
+
+    [Fact]
+    public void A_cost_can_be_paid_only_when_all_of_it_is_covered_and_only_on_confirmation()
+    {
+        using var play = MeetMabel(arrange: game => game.StartWith("cherry", 2));
+        var costs = ItemManager.ItemCostSelectionManager;
+
+        play.OpenPhoto(2).Tap("Unlock Photo").Settle();
+        var rows = costs._itemCostUIBehaviour.Where(row => row.Owner.IsActive).ToArray();
+        Assert.Equal(
+            [($"{play.Account.Amount("coin")} / 300", false), ("2 / 25", true)],
+            rows.Select(row => (row._valueText.Text, row._valueText.Material == row._redMaterial)));
+        Assert.All(rows, row => Assert.NotNull(row._iconImage.Sprite));
+        Assert.False(play.CanTap("Pay"));
+
+        play.Tap("Close").Tap("Unlock").Settle().Tap("Pay").Settle().Tap("Cancel");
+        Assert.True(play.CanTap("Pay"));
+        play.Tap("Pay").Escape();
+        Assert.True(play.CanTap("Tile"));
+        Assert.Empty(play.Server.RequestsTo(UnlockCall));
+    }
+
+    private static bool MenuDot => MenuSceneManager.Instance._galleryNotificationIcon.IsActive;
+
+    private static string? IdleAnimation() => Gallery.CharacterIdleAnimation is { IsActiveInHierarchy: true } idle
+        && idle.Transform.Child(0).Owner.Require<SkeletonGraphic>() is { Data.IsUnloaded: false } figure
+            ? figure.Tracks.Current(0)?.AnimationName
+            : null;
+}

@@ -1,0 +1,53 @@
+namespace TorvanX.Tests;
+
+/// <summary>The ways into the gallery of a player whom the first level has given Mabel's first photo.</summary>
+internal static class GallerySteps
+{
+    public const string SceneBundle = "Mabel/animation_1.zip";
+    public const string UnlockCall = "UnlockGalleryItem";
+
+    private const float Transition = 0.4f;  // seconds
+
+    public static GalleryManager Gallery => GalleryManager.Instance;
+    public static GalleryItemDisplayBehaviour Viewer => Gallery._galleryItemDisplayController;
+    public static DialogManager Dialog => DialogManager.Instance;
+    public static bool IsCovered => GameManager.Instance._loadingPanel.IsActive;
+    public static GalleryCharacterIconBehaviour[] Icons => Below<GalleryCharacterIconBehaviour>(Gallery._characterIconContent);
+    public static GalleryItemBehaviour[] Tiles => Below<GalleryItemBehaviour>(Gallery._characterSceneItemContent);
+
+    public static Play MeetMabel(bool ownsScene = false, Action<Installation>? arrange = null) => Play.ToMenu(game =>
+    {
+        foreach (var item in (string[])["coin", "gem", "banana", "cherry", "flower"])
+            game.StartWith(item, 1000);
+        arrange?.Invoke(game);
+        game.Account.Clear(LocationId.Street);
+        if (ownsScene)
+        {
+            game.Account.Call($"CustomAPI/{UnlockCall}",
+                new { characterId = "Mabel", index = 1, itemType = "animation", premiumPurchase = false });
+        }
+    });
+
+    public static Headless Settle(this Headless play) => play.Seconds(Transition);
+
+    public static Headless PickMabel(this Headless play) => play.Tap("Gallery").Settle().Tap(Icons[0]).Settle();
+
+    public static Headless OpenTile(this Headless play, int index) => play.Tap(Tiles[index - 1]).Settle();
+
+    public static Headless OpenPhoto(this Headless play, int index) =>
+        play.PickMabel().Tap("Photos").Settle().OpenTile(index);
+
+    public static Headless Buy(this Headless play, string button) =>
+        play.Tap(button).Settle().Tap("Pay").Settle().Tap("Yes").Settle();
+
+    public static Headless Escape(this Headless play) => play.Press(Key.Escape).Settle();
+
+    /// <summary>A bundle whose one scene has a script, written as JSON.</summary>
+    public static byte[] SceneWith(string script) => TestBundle.Pack(
+        ("a_skeletondata", "skeleton", TestBundle.Skeleton),
+        ("animationui_passed_over", "object", """{"name": "Earlier"}"""),
+        ("animationui_a", "object", $$"""{"name": "Scene", "components": {"RigUIAnimation": {{script}} } }"""));
+
+    private static T[] Below<T>(Transform parent) where T : Component =>
+        [.. parent.Children.Select(child => child.Owner.Require<T>())];
+}
