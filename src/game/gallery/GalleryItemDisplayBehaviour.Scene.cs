@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace TorvanX;
 
 public sealed partial class GalleryItemDisplayBehaviour
@@ -96,17 +94,6 @@ public sealed partial class GalleryItemDisplayBehaviour
         _animationPanel.SetActive(true);
     }
 
-    private static RigUIAnimation.TrackSet? ReadScript(BundleObject scene)
-    {
-        try
-        {
-            return scene.ComponentJson(nameof(RigUIAnimation)) is { } json
-                ? FieldJson.Read<RigUIAnimation.TrackSet>(json)
-                : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    private static RigUIAnimation.TrackSet? ReadScript(BundleObject scene) =>
+        scene.ComponentJson(nameof(RigUIAnimation)) is { } json ? FieldJson.Read<RigUIAnimation.TrackSet>(json) : null;
 }

@@ -17,7 +17,8 @@ public sealed class GalleryJourneyTests
         play.Tap(Assert.Single(Icons)).Settle();
         Assert.False(play.Shows("Pick a friend"));
         Assert.Same(Icons[0].BackgroundSprite, GalleryManager.CharacterBackground.Sprite);
-        Assert.Equal("at_home", IdleAnimation());
+        Assert.Equal("at_home", Idle.Tracks.Current(0)!.AnimationName);
+        var firstIdle = Idle.Data;
 
         play.Tap("Photos").Settle();
         Assert.Equal([false, true, true], Tiles.Select(tile => tile._lockedCover.IsActive));
@@ -48,7 +49,7 @@ public sealed class GalleryJourneyTests
 
         Assert.True(play.Escape().CanTap("Tile"));
         Assert.True(play.Escape().CanTap("Photos"));
-        Assert.Equal("at_home", IdleAnimation());
+        Assert.NotSame(firstIdle, Idle.Data);
         Assert.True(play.Escape().CanTap("Gallery"));
         Assert.True(play.Shows($"{coins - 900}"));
         Assert.True(play.Tap("Gallery").Settle().Shows("Pick a friend"));
@@ -110,10 +111,7 @@ public sealed class GalleryJourneyTests
         Assert.Empty(play.Server.RequestsTo(UnlockCall));
     }
 
-    private static bool MenuDot => MenuSceneManager.Instance._galleryNotificationIcon.IsActive;
+    private static bool MenuDot => MenuSceneManager.Instance._galleryButtonNotificationIcon.IsActive;
 
-    private static string? IdleAnimation() => Gallery.CharacterIdleAnimation is { IsActiveInHierarchy: true } idle
-        && idle.Transform.Child(0).Owner.Require<SkeletonGraphic>() is { Data.IsUnloaded: false } figure
-            ? figure.Tracks.Current(0)?.AnimationName
-            : null;
+    private static SkeletonGraphic Idle => Gallery.CharacterIdleAnimation!.Transform.Child(0).Owner.Require<SkeletonGraphic>();
 }

@@ -24,7 +24,7 @@ internal static class GallerySteps
         if (ownsScene)
         {
             game.Account.Call($"CustomAPI/{UnlockCall}",
-                new { characterId = "Mabel", index = 1, itemType = "animation", premiumPurchase = false });
+                new { characterId = "Mabel", index = 1, itemType = "animation", premiumPayment = false });
         }
     });
 
@@ -49,5 +49,5 @@ internal static class GallerySteps
         ("animationui_a", "object", $$"""{"name": "Scene", "components": {"RigUIAnimation": {{script}} } }"""));
 
     private static T[] Below<T>(Transform parent) where T : Component =>
-        [.. parent.Children.Select(child => child.Owner.Require<T>())];
+        [.. parent.Owner.SelfAndDescendants().SelectMany(each => each.GetAll<T>())];
 }
