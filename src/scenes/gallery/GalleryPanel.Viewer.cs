@@ -13,8 +13,7 @@ public static partial class GalleryPanel
             .At(Anchor.BottomLeft, 16, 44).Inactive();
 
         return gallery._galleryItemDisplayPanel = Ui.Group("Viewer",
-                Ui.Cover("gallery-default"),
-                Ui.Backdrop(),
+                Haze(1),
                 Ui.Group("Display", Photo(viewer), Scene(viewer, gallery)).Bind(out viewer._displayContentRect),
                 viewer._viewSceneButton,
                 viewer._photoButton,

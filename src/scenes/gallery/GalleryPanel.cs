@@ -24,10 +24,9 @@ public static partial class GalleryPanel
         gallery._sceneUnlockedTextFormat = "{0}";
 
         var hint = Ui.Card(
-                Ui.Icon("gallery", 84),
                 Ui.Title("Pick a friend"),
                 Ui.Body("Clear levels to meet more friends and collect their photos."))
-            .Named("Hint").Width(400).Moved(0, 70);
+            .Named("Hint").Width(400).At(Anchor.Bottom, 0, 262);
         var count = Ui.Pill("photo", out gallery._sceneUnlockedText, 96).At(Anchor.TopRight, -14, -32);
         var icons = Ui.Row().Gap(14).Pad(12, 0).AtLeast(490, 0).Bind(out gallery._characterIconContent);
         var tray = Ui.Card(
@@ -67,11 +66,11 @@ public static partial class GalleryPanel
         gallery._characterNameTextFormat = "{0}";
         gallery._noUnlockedFoundText = Ui.Card(Ui.Icon("photo", 72), Ui.Body("No photos yet.")).Width(320).Inactive();
 
-        var tiles = Ui.Grid(2, 232, 324).Gap(22).Pad(8, 26).Align(Anchor.Top)
+        var tiles = Ui.Grid(2, 232, 324).Gap(24).Pad(6, 50).Align(Anchor.Top)
             .Bind(out gallery._characterSceneItemContent);
         return gallery._characterSceneSelectionPanel = Ui.Group("ItemList",
             Ui.Cover(out gallery._characterSelectionPanelImage),
-            Ui.Backdrop(),
+            Haze(0.7f),
             Ui.Scroll(tiles).Fill(new Insets(16, 126, 16, 16)),
             gallery._noUnlockedFoundText,
             Heading(Ui.Hud(out gallery._characterNameText, Theme.TitleSize)),
@@ -96,6 +95,10 @@ public static partial class GalleryPanel
     private static SceneObject LockedCover(float radius, params ReadOnlySpan<SceneObject> content) =>
         Ui.Gradient(Theme.Grape.WithAlpha(0.96f), Color.Lerp(Theme.Grape, Theme.Ink, 0.6f).WithAlpha(0.96f))
             .Named("Locked").Rounded(radius).With(Ui.Picture("glow", 200, 200).Named("Glow")).With(content).Inactive();
+
+    /// <summary>The wash of colour that photos stand out against.</summary>
+    private static SceneObject Haze(float alpha) =>
+        Ui.Gradient(Theme.Sky.WithAlpha(alpha), Theme.Grape.WithAlpha(alpha));
 
     private static SceneObject Tape(float width) =>
         Ui.Plate(Theme.Sun.WithAlpha(0.9f), 3).Named("Tape").Sized(width, width * 0.3f).Over(Anchor.Top).Turned(3);
