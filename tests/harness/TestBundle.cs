@@ -17,11 +17,12 @@ public static class TestBundle
 
     public static byte[] Pack(params (string Name, string Kind, string Json)[] assets)
     {
-        var manifest = new { assets = assets.Select(each => new { name = each.Name, kind = each.Kind, entry = each.Name }) };
+        var listed = assets.Select(each => new { name = each.Name, kind = each.Kind, entry = each.Name });
+        var manifest = JsonSerializer.Serialize(new { assets = listed });
         var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
-            foreach (var (name, _, json) in assets.Append(("bundle.json", "", JsonSerializer.Serialize(manifest))))
+            foreach (var (name, _, json) in assets.Append(("bundle.json", "", manifest)))
             {
                 using var entry = zip.CreateEntry(name).Open();
                 entry.Write(Encoding.UTF8.GetBytes(json));

@@ -40,7 +40,11 @@ public sealed class GalleryCharacterIconBehaviour : Component
         _notificationIcon.SetActive(!player.IsAllGalleryItemOfCharacterViewws(CharacterId));
     }
 
-    public void Selected() => StartRoutine(LoadIdleAnimation());
+    public void Selected()
+    {
+        GalleryManager.Instance.DropPendingPicks(except: this);
+        StartRoutine(LoadIdleAnimation());
+    }
 
     private Steps LoadIdleAnimation()
     {

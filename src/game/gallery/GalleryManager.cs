@@ -95,6 +95,13 @@ public sealed partial class GalleryManager : Component
     public void UpdateCharacterIconUI() =>
         _characterIconList.ForEach(icon => icon.Require<GalleryCharacterIconBehaviour>().UpdateIconStatus());
 
+    /// <summary>An idle bundle that is still on its way would select its character after all.</summary>
+    internal void DropPendingPicks(GalleryCharacterIconBehaviour? except)
+    {
+        foreach (var icon in _characterIconList.Where(icon => icon != except?.Owner))
+            icon.Require<GalleryCharacterIconBehaviour>().StopAllRoutines();
+    }
+
     protected override void OnCreate() => Instance = PersistentManager.Register(Instance, this);
 
     private void InitializeGalleryCharacterIcon(Action? onCompletedCallback)
@@ -139,8 +146,7 @@ public sealed partial class GalleryManager : Component
 
     private void Deselect()
     {
-        // An idle bundle that is still on its way would select its character after all.
-        _characterIconList.ForEach(icon => icon.Require<GalleryCharacterIconBehaviour>().StopAllRoutines());
+        DropPendingPicks(except: null);
         Highlight(null);
         _currentSelectedCharacter = "";
         _sceneUnlockedText.Text = "";

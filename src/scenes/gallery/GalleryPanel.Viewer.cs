@@ -23,7 +23,8 @@ public static partial class GalleryPanel
 
     private static SceneObject Photo(GalleryItemDisplayBehaviour viewer)
     {
-        SceneObject Unlock(string text, Action onClick) => Ui.Button(text, Theme.Sun, onClick).Moved(0, -130).Inactive();
+        SceneObject Unlock(string text, Action onClick) =>
+            Ui.Button(text, Theme.Sun, onClick).Moved(0, -130).Inactive();
 
         viewer._lockedPanel = LockedCover(12,
             Ui.Icon("lock", 120),

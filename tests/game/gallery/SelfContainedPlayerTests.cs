@@ -64,7 +64,8 @@ public sealed class SelfContainedPlayerTests : IDisposable
         first._effectSetting = new() { _screenEffect = Transition.FadeIn };
         second._animationSetting._body = null;
         second._dialogSetting._hideDialogBox = true;
-        second._effectSetting = new() { _screenEffect = Transition.Static, _screenColor = Color.Black, _effectSpeed = 2 };
+        second._effectSetting =
+            new() { _screenEffect = Transition.Static, _screenColor = Color.Black, _effectSpeed = 2 };
 
         Start(first, second);
         _game.Frames(2);
@@ -73,7 +74,7 @@ public sealed class SelfContainedPlayerTests : IDisposable
         _player.NextAnimation();
         Assert.Equal("wave", _graphic.Tracks.Current(0)!.AnimationName);
         Assert.True(_game.HasLogged(LogLevel.Info, "Null track"));
-        Assert.Equal((null, 0.5f), (_graphic.Tracks.Current(1)!.AnimationName, _graphic.Tracks.Current(1)!.MixDuration));
+        Assert.True(_graphic.Tracks.Current(1) is { AnimationName: null, MixDuration: 0.5f });
         Assert.Equal(("FadeIn", 2), (_player._screenAnimator.CurrentState, _player._screenAnimator.Speed));
         Assert.Equal((Color.Black, false), (_screen.Color, _player._dialogPanel.IsActive));
     }

@@ -12,7 +12,7 @@ public sealed class GalleryFailureTests
         using var play = MeetMabel();
         play.Server.Fail(call, ServerFault.Status500);
 
-        play.OpenPhoto(2).Buy("Unlock Photo");
+        play.AllowError("500").OpenPhoto(2).Buy("Unlock Photo");
         Assert.True(IsCovered);
 
         Assert.True(play.Tap("OK").Settle().CanTap("Unlock Photo"));
@@ -24,7 +24,7 @@ public sealed class GalleryFailureTests
         using var play = MeetMabel();
         play.Server.Fail(UnlockCall, ServerFault.InvalidSession);
 
-        play.OpenPhoto(2).Buy("Unlock Photo").Tap("OK");
+        play.AllowError("401").OpenPhoto(2).Buy("Unlock Photo").Tap("OK");
 
         Assert.True(play.EnterMenu().OpenPhoto(2).CanTap("Unlock Photo"));
     }

@@ -99,7 +99,7 @@ public sealed class GalleryJourneyTests
         play.OpenPhoto(2).Tap("Unlock Photo").Settle();
         var rows = costs._itemCostUIBehaviour.Where(row => row.Owner.IsActive).ToArray();
         Assert.Equal(
-            [($"{play.Account.Amount("coin")} / 300", false), ("2 / 25", true)],
+            [($"{play.Account.Amount("coin")} / 300", false), ($"{play.Account.Amount("cherry")} / 25", true)],
             rows.Select(row => (row._valueText.Text, row._valueText.Material == row._redMaterial)));
         Assert.All(rows, row => Assert.NotNull(row._iconImage.Sprite));
         Assert.False(play.CanTap("Pay"));
@@ -111,7 +111,21 @@ public sealed class GalleryJourneyTests
         Assert.Empty(play.Server.RequestsTo(UnlockCall));
     }
 
+    [Fact]
+    public void The_friend_picked_last_is_selected_even_when_an_earlier_pick_loads_later()
+    {
+        using var play = MeetMabel(arrange: game => game.Account.Clear(LocationId.Street, levels: 2));
+        play.Server.Hold("Mabel/idle.zip");
+
+        play.PickMabel().Tap(Icons[1]).Settle();
+        play.Server.Release();
+        play.Settle();
+
+        Assert.Equal([false, true], Icons.Select(icon => icon.IconHighlight.IsActive));
+    }
+
     private static bool MenuDot => MenuSceneManager.Instance._galleryButtonNotificationIcon.IsActive;
 
-    private static SkeletonGraphic Idle => Gallery.CharacterIdleAnimation!.Transform.Child(0).Owner.Require<SkeletonGraphic>();
+    private static SkeletonGraphic Idle =>
+        Gallery.CharacterIdleAnimation!.Transform.Child(0).Owner.Require<SkeletonGraphic>();
 }

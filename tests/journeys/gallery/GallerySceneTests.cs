@@ -37,7 +37,9 @@ public sealed class GallerySceneTests : IDisposable
         Assert.Equal(["wave", "smile", "nod"], Playing);
 
         _play.Tap(Middle).Drag(Middle, Middle + new Vector2(40, 0));
-        Assert.True(_play.Shows("a while to type."));
+        _play.Runtime.Input.TouchDown(1, Middle);
+        _play.Frames(2).Tap("DialogBox").Runtime.Input.TouchUp(1, Middle + Vector2.One);
+        Assert.True(_play.Settle().Shows("a while to type."));
 
         _play.Tap(Middle).Settle();
         Assert.True(_play.Shows("Second"));

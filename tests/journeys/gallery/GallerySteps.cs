@@ -12,7 +12,10 @@ internal static class GallerySteps
     public static GalleryItemDisplayBehaviour Viewer => Gallery._galleryItemDisplayController;
     public static DialogManager Dialog => DialogManager.Instance;
     public static bool IsCovered => GameManager.Instance._loadingPanel.IsActive;
-    public static GalleryCharacterIconBehaviour[] Icons => Below<GalleryCharacterIconBehaviour>(Gallery._characterIconContent);
+
+    public static GalleryCharacterIconBehaviour[] Icons =>
+        Below<GalleryCharacterIconBehaviour>(Gallery._characterIconContent);
+
     public static GalleryItemBehaviour[] Tiles => Below<GalleryItemBehaviour>(Gallery._characterSceneItemContent);
 
     public static Play MeetMabel(bool ownsScene = false, Action<Installation>? arrange = null) => Play.ToMenu(game =>

@@ -1,6 +1,6 @@
 namespace TorvanX;
 
-/// <summary>What both scene players share: a skeleton graphic, and the way a choice is put on one of its tracks.</summary>
+/// <summary>What both scene players share: a skeleton graphic, and how a choice is put on one of its tracks.</summary>
 public abstract class RigScenePlayer : Component
 {
     private protected const int BodyTrack = 0;

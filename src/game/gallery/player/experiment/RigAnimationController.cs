@@ -1,6 +1,6 @@
 namespace TorvanX;
 
-/// <summary>One step of the self-contained player's script; whoever writes the script supplies all four settings.</summary>
+/// <summary>One step of the self-contained player's script; its author supplies all four settings.</summary>
 public sealed class RigAnimationController
 {
     internal AnimationControlSetting _animationSetting = null!;

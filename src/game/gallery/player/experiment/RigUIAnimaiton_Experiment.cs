@@ -1,6 +1,6 @@
 namespace TorvanX;
 
-/// <summary>A self-contained scene player, with its own dialog panel and screen, whose steps also move the object.</summary>
+/// <summary>A scene player with its own dialog panel and screen, whose steps also move the object.</summary>
 public sealed class RigUIAnimaiton_Experiment : RigScenePlayer
 {
     public Action? OnEndAnimaitonCallback;
@@ -127,9 +127,12 @@ public sealed class RigUIAnimaiton_Experiment : RigScenePlayer
     private void Apply(RigAnimationController.RigControl? control, int track)
     {
         if (control is null)
+        {
             Log.Info(NullTrack);
-        else
-            SetTrack(track, control.AnimationName, control.Loop, control.UseCustomMixDuration ? control.MixDuration : null);
+            return;
+        }
+
+        SetTrack(track, control.AnimationName, control.Loop, control.UseCustomMixDuration ? control.MixDuration : null);
     }
 
     private void Pose(TransformSetting curves, bool position, bool rotation, bool scale)
