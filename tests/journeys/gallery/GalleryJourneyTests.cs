@@ -114,7 +114,8 @@ public sealed class GalleryJourneyTests
     [Fact]
     public void The_friend_picked_last_is_selected_even_when_an_earlier_pick_loads_later()
     {
-        using var play = MeetMabel(arrange: game => game.Account.Clear(LocationId.Street, levels: 2));
+        using var play = MeetMabel(arrange: game =>
+            game.EditContent("locations/Street.json", levels => levels[0]!["photos"]!["Otis"] = 1));
         play.Server.Hold("Mabel/idle.zip");
 
         play.PickMabel().Tap(Icons[1]).Settle();
