@@ -56,6 +56,20 @@ public sealed class GalleryJourneyTests
     }
 
     [Fact]
+    public void A_first_clear_shows_its_photo_as_a_reward_and_brings_its_friend_into_the_gallery()
+    {
+        using var play = Runs.OnBareTrack(distance: 30, game =>
+            game.EditContent("locations/Street.json", levels => levels[0]!["photos"]!["Otis"] = 2));
+
+        Assert.Equal(2, play.RunToEnd().TakeRewards().Count(reward => reward == "photo"));
+        play.Tap("Home").Settle();
+        play.AwaitScene(SceneNames.MENU).Tap("Gallery").Settle().Tap(Icons[1]).Settle().Tap("Photos").Settle();
+
+        Assert.True(play.Shows("Otis"));
+        Assert.Equal([true, false, true], Tiles.Select(tile => tile._lockedCover.IsActive));
+    }
+
+    [Fact]
     public void Unviewed_marks_clear_one_by_one_and_stay_cleared_after_a_relaunch()
     {
         using var first = MeetMabel();
