@@ -5,16 +5,13 @@ namespace TorvanX.Scenes;
 /// <summary>What shows on Pip while a power-up runs. Each root stands at his feet.</summary>
 internal static class PowerUpEffects
 {
-    private static readonly Vector3 Waist = new(0, 0.85f, 0);
+    private static readonly Vector3 Waist = new(0, 0.98f, 0);
 
-    private static readonly Mesh FieldRing = Mesh.Build(m =>
-    {
-        var ring = m.Turn(x: 16).Glow();
-        ring.Sides(24).Lathe(Coral.WithAlpha(0.7f), (0.8f, 0), (0.72f, 0));
-        var magnet = ring.Around(3).At(0, 0, 0.76f).Sides(8);
-        magnet.At(0.06f, 0, 0).Sphere(Coral, 0.085f);
-        magnet.At(-0.06f, 0, 0).Sphere(Color.White, 0.085f);
-    });
+    private static readonly Mesh Magnets = Mesh.Build(m =>
+        PowerUpModels.Horseshoe(m.Glow(0.5f).Around(3).At(0, 0, 0.78f).Turn(x: 90).Scale(0.58f)));
+
+    private static readonly Mesh Ripple = Mesh.Build(m => m.Sides(28).Glow().At(0, 0.06f, 0)
+        .FadeTo(Coral.WithAlpha(0)).Lathe(Coral.WithAlpha(0.95f), (1, 0), (0.75f, 0.01f)));
 
     private static readonly Mesh BubbleSkin = Mesh.Build(m =>
     {
@@ -26,11 +23,22 @@ internal static class PowerUpEffects
         bubble.Turn(y: -40).At(0, 0.1f, 0.84f).Scale(1, 1, 0.35f).Disc(Color.White.WithAlpha(0.8f), 0.2f);
     });
 
-    private static readonly Mesh GoldenPool = Mesh.Build(m => m.Sides(16).At(0, 0.05f, 0).Halo(Sun.WithAlpha(0.6f), 0.9f));
+    private static readonly Mesh GoldenPool =
+        Mesh.Build(m => m.Sides(16).At(0, 0.05f, 0).Halo(Color.Hex(0xFFDF5E).WithAlpha(0.75f), 0.9f));
 
-    public static Template MagnetField => new("Magnet field", () => new SceneObject("Field")
-        .With(Motes(rate: 14, ParticleShape.Dot, size: 0.14f, Coral, Color.White))
-        .With(WorldNodes.Model("Ring", FieldRing, Waist).Spinning(y: 380)));
+    public static Template MagnetField => new("Magnet field", () =>
+    {
+        var ripple = new MeshRenderer(Ripple);
+        var floor = new SceneObject("Ripple").With(ripple);
+        var opacity = new AnimatedFloat(() => 0, alpha => ripple.Tint = Color.White.WithAlpha(alpha));
+        var pull = new Clip("Pull", 0.6f, loops: true)
+            .Key(floor.Transform, Channel.Scale, Curve.Linear((0, 1.9f), (1, 0.4f)))
+            .Key(opacity, 0, 0.8f, 1, 0);
+        return new SceneObject("Field")
+            .With(Motes(rate: 10, ParticleShape.Dot, size: 0.14f, Coral, Color.White))
+            .With(floor.With(new ClipPlayer(pull) { PlaysOnEnable = true }))
+            .With(WorldNodes.Model("Magnets", Magnets, Waist).Spinning(y: 240));
+    });
 
     public static Template GoldenSparkle => new("Golden sparkle", () => WorldNodes.Model("Pool", GoldenPool)
         .With(Motes(rate: 30, ParticleShape.Star, size: 0.5f, Sun, Color.Hex(0xFFE58F))));
@@ -52,7 +60,7 @@ internal static class PowerUpEffects
         var air = WorldNodes.Node("Speed lines", new(0, 2.6f, 12)).With(lines, new ParticleEffect
         {
             Loops = true,
-            Rate = 90,
+            Rate = 130,
             Lifetime = 0.42f,
             Area = new(1.5f, 1.5f, 4),
             RingRadius = 3,
@@ -60,7 +68,7 @@ internal static class PowerUpEffects
             Spread = 0,
             Speed = 48,
             Shape = ParticleShape.Streak,
-            Size = 0.07f,
+            Size = 0.09f,
             StreakLength = 4,
             Colors = [Color.White.WithAlpha(0.85f)],
         });

@@ -10,17 +10,7 @@ internal static class PowerUpModels
     private static readonly Color Teal = Color.Hex(0x35CDC0);
     private static readonly Color Steel = Color.Hex(0xC9CDE8);
 
-    public static readonly PowerUpLook Magnet = Glowing(Coral, m =>
-    {
-        var magnet = m.Turn(z: -25);
-        magnet.Prism(
-            Color.Hex(0xF5473F), 0.2f, [(-0.36f, 0.18f), .. Bow(0.36f), (0.36f, 0.18f), (0.12f, 0.18f),
-            .. Bow(0.12f).Reverse(), (-0.12f, 0.18f)]);
-        magnet.MirrorX().At(0.24f, 0.27f, 0).Box(Steel, 0.25f, 0.19f, 0.21f);
-
-        static IEnumerable<(float, float)> Bow(float radius) => Enumerable.Range(0, 9)
-            .Select(step => (-radius * float.CosPi(step / 8f), -0.04f - radius * float.SinPi(step / 8f)));
-    });
+    public static readonly PowerUpLook Magnet = Glowing(Coral, m => Horseshoe(m.Turn(z: -25)));
 
     public static readonly PowerUpLook Multiplier = Glowing(Grass, m =>
     {
@@ -50,7 +40,7 @@ internal static class PowerUpModels
         var can = m.Turn(z: -12).Sides(14);
         can.Cylinder(Color.Hex(0x22B8B0), 0.26f, 0.62f);
         can.Cylinder(Steel, 0.21f, 0.78f);
-        can.At(0, -0.01f, -0.24f).Prism(
+        can.At(0, -0.01f, -0.22f).Prism(
             Color.Hex(0xFF5A5F), 0.1f,
             (0, -0.18f), (0.17f, -0.01f), (0.19f, 0.09f), (0.14f, 0.16f), (0.06f, 0.16f), (0, 0.09f),
             (-0.06f, 0.16f), (-0.14f, 0.16f), (-0.19f, 0.09f), (-0.17f, -0.01f));
@@ -71,6 +61,17 @@ internal static class PowerUpModels
             (-0.04f, -0.08f), (-0.1f, 0.16f), (-0.26f, 0.32f), (-0.48f, 0.4f), (-0.44f, 0.26f), (-0.35f, 0.21f),
             (-0.41f, 0.15f), (-0.28f, 0.07f), (-0.3f, -0.01f));
     });
+
+    public static void Horseshoe(MeshBuilder pen)
+    {
+        pen.Prism(
+            Color.Hex(0xF5473F), 0.2f,
+            [(-0.36f, 0.18f), .. Bow(0.36f), (0.36f, 0.18f), (0.12f, 0.18f), .. Bow(0.12f).Reverse(), (-0.12f, 0.18f)]);
+        pen.MirrorX().At(0.24f, 0.27f, 0).Box(Steel, 0.25f, 0.19f, 0.21f);
+
+        static IEnumerable<(float, float)> Bow(float radius) => Enumerable.Range(0, 9)
+            .Select(step => (-radius * float.CosPi(step / 8f), -0.04f - radius * float.SinPi(step / 8f)));
+    }
 
     private static PowerUpLook Glowing(Color color, Action<MeshBuilder> emblem) => new(
         Mesh.Build(m => emblem(m.At(0, Height, 0).Turn(x: 15).Scale(1.1f).Glow(0.55f))),

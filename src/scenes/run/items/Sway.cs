@@ -1,6 +1,6 @@
 namespace TorvanX.Scenes;
 
-/// <summary>Turns its object from side to side, so that a flat shape moves and yet keeps its face to the camera.</summary>
+/// <summary>Turns its object from side to side, so that a flat shape keeps its face to the camera.</summary>
 public sealed class Sway : Component
 {
     internal float _angle = 35;    // degrees

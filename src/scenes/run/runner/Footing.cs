@@ -9,9 +9,9 @@ public sealed class Footing : Component
 
     protected override void OnLateFrame()
     {
-        var body = _body.LocalPosition;
-        var size = 1 / (1 + _shrinkage * body.Y);
-        Transform.SetLocalX(body.X);
+        var body = _body.Position;
+        var size = 1 / (1 + _shrinkage * MathF.Max(body.Y, 0));
+        Transform.Position = body with { Y = 0 };
         _shadow.LocalScale = new Vector3(size, 1, size);
     }
 }

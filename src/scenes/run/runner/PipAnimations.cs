@@ -40,7 +40,7 @@ internal sealed class PipAnimations(PipRig pip, Action kickUpDust)
         .Key(pip.Eyes, ScaleY, (0, 1), (0.76f, 1), (0.79f, 0.1f), (0.83f, 1), (1, 1))
         .Key(pip.Left.Forearm, TurnX, -22)
         .Key(pip.Right.Thigh, TurnZ, 5)
-        .Key(pip.Right.Arm, TurnZ, (0, 14), (0.12f, 115), (0.55f, 115), (0.7f, 14), (1, 14))
+        .Key(pip.Right.Arm, TurnZ, (0, 14), (0.12f, 128), (0.55f, 128), (0.7f, 14), (1, 14))
         .Key(pip.Right.Forearm, TurnZ, 0, 45, 0, 50, 0, 50, 10, 0, 0, 0, 0);
 
     private Clip Run() => Stride(new Clip("Run", StrideSeconds, loops: true))
@@ -56,7 +56,7 @@ internal sealed class PipAnimations(PipRig pip, Action kickUpDust)
     {
         foreach (var side in (PipRig.Side[])[pip.Left, pip.Right])
         {
-            Spread(clip, side, arm: [20], leg: [2])
+            Spread(clip, side, arm: [27], leg: [2])
                 .Key(side.Thigh, TurnX, Cycle(side, -48, -22, 14, 42, 36, -2, -42, -62))
                 .Key(side.Shin, TurnX, Cycle(side, 16, 30, 22, 34, 92, 122, 98, 48))
                 .Key(side.Arm, TurnX, Cycle(side, 58, 38, -4, -46, -60, -38, 4, 46))
@@ -99,14 +99,15 @@ internal sealed class PipAnimations(PipRig pip, Action kickUpDust)
             .At(0, kickUpDust);
     }
 
-    // Feet first, lying back on one hand.
+    // Feet first and flat on his back, with his head turned aside to keep the peak of his cap low.
     private Clip Slide() => new Clip("Slide", 0.16f, loops: true)
-        .Key(pip.Body, TurnY, -16)
+        .Key(pip.Body, TurnY, -28)
         .Key(pip.Hips, MoveY, -0.42f, -0.41f, -0.42f)
         .Key(pip.Hips, MoveZ, 0.3f)
         .Key(pip.Hips, TurnX, -80)
         .Key(pip.Chest, TurnX, 2)
-        .Key(pip.Head, TurnX, 14)
+        .Key(pip.Head, TurnX, 4)
+        .Key(pip.Head, TurnY, 62)
         .Key(pip.Pack, ScaleZ, 0.7f)
         .Key(pip.Left.Thigh, TurnX, -34)
         .Key(pip.Left.Thigh, TurnZ, -18)
@@ -162,7 +163,8 @@ internal sealed class PipAnimations(PipRig pip, Action kickUpDust)
             .Key(pip.Hips, MoveY, (0, 0), (0.2f, 0.4f), (0.45f, -0.5f), (0.57f, -0.36f), (0.7f, -0.5f))
             .Key(pip.Hips, TurnX, -10, -30, -18)
             .Key(pip.Head, TurnZ, 0, 0, -16, 18, -12, 12)
-            .Key(pip.Eyes, ScaleY, 0.2f)
+            .Key(pip.Eyes, ScaleY, 0.3f)
+            .Key(pip.Mouth, TurnZ, 180)
             .Key(pip.Cap, MoveY, (0, 0), (0.35f, 0.55f), (0.62f, 0.02f))
             .Key(pip.Cap, TurnY, (0, 0), (0.62f, 50))
             .Key(pip.Dizziness, (0.45f, 0), (0.65f, 1))
@@ -184,7 +186,6 @@ internal sealed class PipAnimations(PipRig pip, Action kickUpDust)
             .Key(pip.Hips, MoveY, (0, 0), (0.22f, 0.65f), (0.52f, -0.42f), (0.63f, -0.3f), (0.76f, -0.43f))
             .Key(pip.Hips, TurnX, (0, 15), (0.25f, 70), (0.52f, 100), (0.76f, 88))
             .Key(pip.Head, TurnX, -10, -35, -20, -38)
-            .Key(pip.Eyes, ScaleY, 0.2f)
             .Key(pip.Pack, TurnX, (0, 0), (0.5f, 10), (0.62f, 45), (0.8f, 0))
             .Key(pip.Dizziness, (0.52f, 0), (0.7f, 1));
     }

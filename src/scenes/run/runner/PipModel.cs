@@ -19,6 +19,7 @@ internal static class PipModel
         var head = m.Sides(16).At(0, 0.26f, 0);
         head.Glow(0.3f).Ellipsoid(Skin, 0.6f, 0.54f, 0.54f);
         head.At(0, 0.03f, -0.055f).Ellipsoid(Hair, 0.63f, 0.52f, 0.52f);
+        head.At(0, 0.11f, -0.01f).Scale(1, 0.68f, 0.93f).Dome(Hair, 0.285f);
 
         var side = head.Sides(8).MirrorX();
         side.At(0.305f, -0.03f, 0.02f).Glow(0.3f).Ellipsoid(Skin, 0.1f, 0.14f, 0.08f);
@@ -29,10 +30,11 @@ internal static class PipModel
         foreach (var heading in (float[])[-46, -16, 16, 46])
             head.Sides(6).Turn(y: heading).At(0, -0.14f, -0.275f).Turn(x: -152).Cone(Hair, 0.085f, 0.2f);
 
-        var face = head.Sides(8).Glow(0.3f);
-        face.At(0, -0.055f, 0.268f).Ellipsoid(Blush, 0.06f, 0.045f, 0.05f);
-        face.At(0, -0.11f, 0.228f).Turn(x: 205).Scale(1, 0.95f, 0.4f).Dome(Mouth, 0.075f);
+        head.Sides(8).Glow(0.3f).At(0, -0.055f, 0.268f).Ellipsoid(Blush, 0.06f, 0.045f, 0.05f);
     });
+
+    public static readonly Mesh Smile = Mesh.Build(m =>
+        m.At(0, 0.032f, 0).Turn(x: 180).Scale(1, 0.95f, 0.4f).Dome(Mouth, 0.075f));
 
     public static readonly Mesh Eyes = Mesh.Build(m =>
     {
@@ -105,8 +107,11 @@ internal static class PipModel
 
         var shoe = m.At(0, -0.35f, 0.05f).Glow(0.3f);
         shoe.On(0, 0.025f, 0).Box(Color.White, 0.185f, 0.135f, 0.31f, bevel: 0.055f);
-        shoe.On(0, 0, 0).Box(Coral, 0.195f, 0.045f, 0.32f, bevel: 0.02f);
+        var sole = shoe.At(0, 0.02f, 0).Sides(12).Scale(1, 1, 1.6f);
+        sole.Cylinder(Cream, 0.118f, 0.04f);
+        sole.Cylinder(Coral, 0.075f, 0.05f);
     });
 
-    public static readonly Mesh DizzyStars = Mesh.Build(m => m.Glow().Around(4).At(0, 0, 0.42f).Star(Sun, 0.12f, 0.05f));
+    public static readonly Mesh DizzyStars = Mesh.Build(m =>
+        m.Glow().Around(4).At(0, 0, 0.45f).Turn(x: 90).Star(Sun, 0.13f, 0.05f));
 }

@@ -11,11 +11,13 @@ internal sealed class PipRig
         Head = Joint("Head", Chest, PipModel.Head, 0, 0.45f, 0.01f);
         Cap = Joint("Cap", Head, PipModel.Cap, 0, 0.35f, 0);
         Eyes = Joint("Eyes", Head, PipModel.Eyes, 0, 0.25f, 0);
+        Mouth = Joint("Mouth", Head, PipModel.Smile, 0, 0.12f, 0.215f);
+        Mouth.LocalEulerAngles = new Vector3(27, 0, 0);
         Left = Limbs("Left", -1);
         Right = Limbs("Right", 1);
 
         var stars = new MeshRenderer(PipModel.DizzyStars) { Enabled = false };
-        var halo = WorldNodes.Node("Dizzy stars", new(0, 0.62f, 0.1f)).With(stars).Spinning(y: 320);
+        var halo = WorldNodes.Node("Dizzy stars", new(0, 0.7f, 0)).With(stars).Spinning(y: 320);
         Head.Owner.With(halo);
         Dizziness = new AnimatedFloat(
             () => 0, size => (stars.Enabled, halo.Transform.LocalScale) = (size > 0.01f, new Vector3(size)));
@@ -30,6 +32,7 @@ internal sealed class PipRig
     public Transform Head { get; }
     public Transform Cap { get; }
     public Transform Eyes { get; }
+    public Transform Mouth { get; }
     public Side Left { get; }
     public Side Right { get; }
 

@@ -28,7 +28,7 @@ public static class Runner
 
         var shadow = WorldNodes.Model("Shadow", Shadow);
         var footing = new SceneObject("Footing")
-            .With(new Footing { _body = holder.Transform, _shadow = shadow.Transform })
+            .With(new Footing { _body = pip.Body, _shadow = shadow.Transform })
             .With(shadow, dust.Owner);
 
         return new SceneObject("Character").With(holder, footing).With(new CharacterManager

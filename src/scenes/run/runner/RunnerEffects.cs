@@ -12,7 +12,7 @@ internal static class RunnerEffects
     {
         PlaysOnEnable = false,
         Duration = Round,
-        Burst = 3,
+        Burst = 4,
         Lifetime = 0.38f,
         Area = new(0.35f, 0, 0.1f),
         Direction = new(0, 0.16f, -1),
@@ -20,12 +20,12 @@ internal static class RunnerEffects
         Speed = 4.5f,
         Size = 0.2f,
         Growth = 2.4f,
-        Colors = [Cream.WithAlpha(0.55f), Color.White.WithAlpha(0.45f)],
+        Colors = [Cream.WithAlpha(0.45f), Color.White.WithAlpha(0.35f)],
     });
 
     public static PickUpSparkles Sparkles() => new()
     {
-        _coin = Sparkle("Coin sparkle", count: 6, speed: 4, size: 0.45f, Sun, Color.Hex(0xFFE58F), Color.White),
+        _coin = Sparkle("Coin sparkle", count: 7, speed: 4, size: 0.55f, Sun, Color.Hex(0xFFE58F), Color.White),
         _treat = Sparkle("Treat sparkle", count: 12, speed: 4.6f, size: 0.55f, Grape, Color.Hex(0xFF9CC2), Color.White),
         _powerUp = Sparkle("Power-up sparkle", count: 26, speed: 6.5f, size: 0.7f, Sky, Sun, Color.White),
         _healing = Placed("Healing burst", new(0, 0.3f, 0), new ParticleEffect
@@ -46,13 +46,13 @@ internal static class RunnerEffects
     };
 
     private static ParticleEffect Sparkle(string name, int count, float speed, float size, params Color[] colors) =>
-        Placed(name, new(0, 0.8f, 0.2f), new ParticleEffect
+        Placed(name, new(0, 0.8f, 0), new ParticleEffect
         {
             PlaysOnEnable = false,
             Duration = Round,
             Burst = count,
             Lifetime = 0.36f,
-            RingRadius = 0.3f,
+            RingRadius = 0.42f,
             Spread = 85,
             Speed = speed,
             Gravity = 5,
