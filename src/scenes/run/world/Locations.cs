@@ -6,6 +6,10 @@ public static class Locations
     public static IReadOnlyList<Location> All { get; } =
     [
         new Street(),
+        new PublicPool(),
+        new DesertedStreet(),
+        new Apartment(),
+        new Festival(),
     ];
 
     /// <summary>The street stands in for an id that names no place.</summary>

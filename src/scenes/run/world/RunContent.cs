@@ -10,5 +10,7 @@ public static class RunContent
     {
         _trackPrefabArray = Tracks,
         _obstaclePrefabArray = Obstacles,
+        _itemPrefabArray = ItemTemplates.All,
+        _powerUpData = ItemTemplates.PowerUps,
     });
 }

@@ -9,9 +9,9 @@ internal static class Face
     {
         Eyes(head, mood, radius);
         var face = head.Scale(radius / Figure.HeadRadius).Sides(8);
-        face.MirrorX().Turn(16, 42).At(0, 0, 0.43f).Ellipsoid(Color.Hex(0xFF9A8F), 0.15f, 0.1f, 0.05f);
+        face.MirrorX().Turn(16, 42).At(0, 0, 0.43f).Ellipsoid(Coral.WithAlpha(0.4f), 0.15f, 0.1f, 0.05f);
         var mouth = face.Turn(x: 25).At(0, 0, 0.43f);
-        var lips = Color.Hex(0x8E2440);
+        var lips = Color.Hex(0x4A1E3C);
         if (mood == Mood.Startled)
             mouth.Ellipsoid(lips, 0.15f, 0.18f, 0.07f);
         else if (mood == Mood.Happy)

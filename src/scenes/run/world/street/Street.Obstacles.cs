@@ -12,13 +12,14 @@ internal sealed partial class Street
         held: m => m.At(0.05f, -0.1f, 0.1f).Box(White, 0.42f, 0.32f, 0.06f));
 
     /// <summary>A lollipop lady.</summary>
-    internal override Figure Patroller => Figure.Person(DarkSkin, Ink, Lime, Slate, Mood.Cross).Wearing(
+    internal override Figure Patroller => Figure.Person(TanSkin, Ink, Lime, Slate).Wearing(
         head: m => Hats.Cap(m, White, Red),
         body: m => m.At(0, 0.3f, 0).Scale(1, 1, 0.8f).Glow(0.6f).Cylinder(White, 0.455f, 0.14f),
         held: m =>
         {
-            m.At(0.1f, 0.55f, 0.12f).Sides(5).Cylinder(White, 0.035f, 1.5f);
-            m.At(0.1f, 1.5f, 0.12f).Turn(z: 90).Cylinder(Red, 0.32f, 0.06f).Box(White, 0.12f, 0.08f, 0.44f);
+            var pole = m.Turn(x: 30);
+            pole.At(0, 0.4f, 0).Sides(5).Cylinder(White, 0.035f, 1.2f);
+            pole.At(0, 1.2f, 0).Turn(z: 90).Cylinder(Red, 0.32f, 0.06f).Box(White, 0.12f, 0.08f, 0.44f);
         });
 
     internal override void Hurdle(MeshBuilder m)

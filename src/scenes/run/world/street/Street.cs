@@ -21,6 +21,7 @@ internal sealed partial class Street : Location
         m.Tiles(Asphalt, Asphalt.Paled(0.04f), -2.55f, 2.55f, length, columns: 1, step: 3);
         var side = m.MirrorX();
         side.At(LaneWidth / 2, 0.01f, 1.5f).Repeat((int)length / 3, z: 3).Ground(Cream, 0.09f, 1.6f);
+        Manhole(m.At(length == LengthB ? LaneWidth : -LaneWidth, 0.01f, length - 4.5f));
         side.Strip(Sun, 2.25f, 2.34f, length, y: 0.01f);
         side.Beside(2.55f, length / 2).On(0, 0, 0).Panel(Steel, length, Kerb);
         side.Strip(White, 2.55f, 2.8f, length, Kerb);
@@ -63,17 +64,20 @@ internal sealed partial class Street : Location
     /// <summary>The square: a crossing, a market stall and the clock tower.</summary>
     internal override void SceneryC(MeshBuilder m)
     {
-        m.At(-1.875f, 0.02f, 2.5f).Repeat(6, x: 0.75f).Ground(Asphalt.Paled(0.6f), 0.42f, 2.4f);
+        m.At(-LaneWidth * 1.25f, 0.02f, 3).Repeat(6, x: LaneWidth / 2).Ground(Asphalt.Paled(0.6f), 0.42f, 2);
         Park(m.MirrorX(), LengthC);
-        ClockTower(m.At(7, Kerb, 12));
+        ClockTower(m.At(5.9f, Kerb, 12).Scale(0.85f));
         Stall(m.Beside(-4.3f, 9, Kerb));
         TrafficLight(m.MirrorX().At(3.05f, Kerb, 4.5f));
         Props.Tree(m.At(-6.4f, Kerb, 14.5f).Scale(1.5f), Grass);
-        Props.Tree(m.At(6, Kerb, 4).Scale(1.1f), Orange);
-        Props.FlowerBox(m.Beside(3.6f, 9, Kerb).Repeat(2, x: -5), Cream, Coral);
+        Props.Tree(m.At(7, Kerb, 3), Orange);
+        Props.FlowerBox(m.Beside(3.4f, 9, Kerb).Repeat(2, x: -5), Cream, Coral);
     }
 
     private static MeshBuilder Plot(MeshBuilder m, int side, float z) => m.Beside(side * Frontage, z, Kerb);
+
+    private static void Manhole(MeshBuilder m) =>
+        m.Sides(14).Disc(Asphalt.Shaded(0.25f), 0.45f).At(0, 0.01f, 0).Disc(Asphalt.Paled(0.12f), 0.36f);
 
     private static void Park(MeshBuilder m, float length)
     {
