@@ -1,0 +1,35 @@
+using static TorvanX.Tests.PanelSteps;
+
+namespace TorvanX.Tests;
+
+public sealed class EventJourneys
+{
+    private static List<EventLevelBehaviour> Levels => Stage.FindAll<EventLevelBehaviour>();
+
+    [Fact]
+    public void A_level_opens_when_the_one_before_is_cleared_and_starts_at_a_tap()
+    {
+        using var play = Play.ToMenu(setup => setup.Account.ClearEventLevel(1)).Choose("Event");
+        Assert.Equal([true, true, false, false, false], Levels.Select(level => level._eventLevelButton.Interactable));
+
+        play.Choose("Paper Parade");
+        Assert.Empty(play.Server.RequestsTo("PlayLevel"));
+        play.Choose("Dumpling Dash").AwaitScene(SceneNames.GAME);
+
+        Assert.Contains("\"eventLevel\":2", play.Server.RequestsTo("PlayLevel").Single().Body);
+        Assert.False(play.Shows("Lantern Festival"));
+    }
+
+    [Fact]
+    public void The_panel_counts_down_and_closes_when_the_event_ends()
+    {
+        using var play = Play.ToMenu().Choose("Event");
+        play.Clock.Advance(EventManager.Instance.RemainingTime - new TimeSpan(1, 2, 3, 4, 500));
+        Assert.True(play.Frames().Shows("1d 02:03:04"));
+
+        play.Clock.Advance(EventManager.Instance.RemainingTime);
+
+        Assert.False(play.Frames().Shows("Lantern Festival"));
+        Assert.True(play.Escape().CanTap("Stay"));
+    }
+}

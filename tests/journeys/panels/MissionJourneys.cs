@@ -1,0 +1,69 @@
+using static TorvanX.Tests.PanelSteps;
+
+namespace TorvanX.Tests;
+
+public sealed class MissionJourneys
+{
+    private static List<MissionUI> Rows => Stage.FindAll<MissionUI>();
+
+    [Fact]
+    public void Only_a_completed_mission_is_claimed_and_only_once()
+    {
+        using var play = WithFirstMissionComplete().Choose("Missions");
+        var coins = play.Account.Amount("coin");
+        var mission = GameManager.UserData!.CurrentMission[0];
+        var reward = mission.ClearedRewards.Single(each => each.Key == "coin").Value;
+        Assert.Equal((Color.Black, Color.Red), (Rows[0]._progressionText.Color, Rows[1]._progressionText.Color));
+        Assert.Contains($"{mission.Value} / {mission.Value}", TextsOn(Rows[0]));
+        Assert.Single(Rows, row => row._background.Color == row._specialMissionColor);
+
+        play.Tap(ButtonOn(Rows[1])).Settle();
+        Assert.Empty(play.Server.RequestsTo("ClaimMission"));
+        play.Tap(ButtonOn(Rows[0])).Settle();
+
+        Assert.Equal(["Claimed"], TextsOn(Rows[0])[2..]);
+        Assert.Equal(0.75f, Rows[0]._canvasGroup.Alpha);
+        Assert.False(play.CanTap("Claim"));
+        Assert.Equal(coins + reward, play.Account.Amount("coin"));
+        Assert.Equal($"{coins + reward}", Stage.Find<CurrencyPanelController>()!.coinCounter.Text);
+    }
+
+    [Fact]
+    public void A_failed_claim_can_be_tried_again()
+    {
+        using var play = WithFirstMissionComplete().Choose("Missions");
+        play.AllowError("Come back later.");
+        play.Server.Refuse("ClaimMission");
+
+        play.Choose("Claim");
+        AssertRefusalShown();
+        play.Server.Restore("ClaimMission");
+
+        Assert.True(play.Choose("OK", "Claim").Shows("Claimed"));
+    }
+
+    [Fact]
+    public void A_claim_in_a_lapsed_session_restarts_the_game()
+    {
+        using var play = WithFirstMissionComplete().Choose("Missions");
+        play.AllowError("Log in anew.");
+        play.Server.Fail("ClaimMission", ServerFault.InvalidSession);
+
+        play.Choose("Claim", "OK").EnterMenu();
+
+        Assert.True(play.Choose("Missions").CanTap("Claim"));
+    }
+
+    [Fact]
+    public void The_refresh_counts_down_to_midnight()
+    {
+        using var play = Play.ToMenu();
+        play.Clock.SetUtcNow(new DateTimeOffset(2030, 6, 12, 23, 59, 28, 500, TimeSpan.Zero));
+
+        play.Tap("Missions").Seconds(1.2f);
+
+        Assert.True(play.Shows("Refreshes in 00:00:30"));
+    }
+
+    private static Play WithFirstMissionComplete() => Play.ToMenu(setup => setup.Account.Clear(LocationId.Street));
+}

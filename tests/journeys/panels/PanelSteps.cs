@@ -1,0 +1,44 @@
+namespace TorvanX.Tests;
+
+/// <summary>What the journeys through the menu's panels have in common.</summary>
+internal static class PanelSteps
+{
+    /// <summary>Taps, and waits for panels and answers to arrive.</summary>
+    public static Play Choose(this Play play, params string[] targets)
+    {
+        foreach (var target in targets)
+            play.Tap(target).Settle();
+        return play;
+    }
+
+    public static Play Escape(this Play play)
+    {
+        play.Press(Key.Escape).Settle();
+        return play;
+    }
+
+    public static Headless Settle(this Headless game) => game.Seconds(0.4f);
+
+    public static SceneObject ButtonOn(Component row) =>
+        row.Owner.SelfAndDescendants().First(each => each.Get<Button>() is not null);
+
+    public static string[] TextsOn(Component row) =>
+    [
+        .. from each in row.Owner.SelfAndDescendants()
+           let label = each.Get<Label>()
+           where each.IsActiveInHierarchy && label is not null
+           select label.Text,
+    ];
+
+    public static void AssertError(string title, string message)
+    {
+        Assert.True(ErrorManager.IsShowing);
+        Assert.Equal(title, ErrorManager.Instance._errorTitle.Text.Trim());
+        Assert.Equal(message, ErrorManager.Instance._errorMessage.Text);
+    }
+
+    public static void Refuse(this ScriptedServer server, string path) => server.Answer(
+        path, """{"code":409,"status":"Conflict","error":"NotToday","errorMessage":"Come back later."}""", 409);
+
+    public static void AssertRefusalShown() => AssertError("Not Today", "Come back later.");
+}

@@ -1,0 +1,126 @@
+using TorvanX.Publisher;
+using static TorvanX.Tests.PanelSteps;
+
+namespace TorvanX.Tests;
+
+public sealed class PurchaseJourneys : IDisposable
+{
+    private const int StartingCoins = 50;
+    private const int PouchCoins = 2000;
+
+    private readonly Play _play = Play.ToMenu(setup => setup.StartWith("coin", StartingCoins)).Choose("Shop", "Packs");
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void A_paid_pack_is_announced_once_it_has_arrived()
+    {
+        _play.Server.Hold("GetPlayerData");
+        _play.Choose("Buy", "Pay");
+        Assert.False(_play.Shows("Purchase Complete") || _play.CanTap("Buy"));
+
+        _play.Server.Release();
+        Assert.True(_play.Settle().Shows("Purchase Complete"));
+        _play.Choose("OK", "Upgrades");
+
+        Assert.Equal(StartingCoins + PouchCoins, _play.Account.Amount("coin"));
+        Assert.True(_play.Shows($"{StartingCoins + PouchCoins}"));
+        Assert.True(_play.CanTap("Upgrade"));
+    }
+
+    [Theory]
+    [InlineData("Cancel")]
+    [InlineData("Pay")]
+    public void A_cancelled_or_declined_payment_grants_nothing(string choice)
+    {
+        _play.Server.Answer("/pay", "Declined", 402);
+
+        _play.Choose("Buy", choice);
+
+        AssertEndsUnpaid("Error", "Something when wrong");
+    }
+
+    [Theory]
+    [InlineData(503, "Post Payment  Failure", "Closed today")]
+    [InlineData(200, "Error", "The payment service sent an answer that could not be read.")]
+    public void A_payment_that_cannot_be_posted_is_reported(int status, string title, string message)
+    {
+        _play.AllowError("PostPayment Failure").AllowError("Http Status").AllowError(message);
+        _play.Server.Answer("payments", "Closed today", status);
+
+        _play.Choose("Buy");
+
+        AssertEndsUnpaid(title, message);
+    }
+
+    [Fact]
+    public void A_missing_payment_view_is_reported()
+    {
+        const string Message = "Payments are not available right now.";
+        _play.AllowError("OpenPaymentView Failure").AllowError(Message);
+        Stage.Find<PaymentView>()!.Owner.Destroy();
+
+        _play.Choose("Buy");
+
+        AssertEndsUnpaid("Open Payment View  Failure", Message);
+    }
+
+    [Fact]
+    public void A_log_out_during_the_payment_is_reported()
+    {
+        const string Message = "Nobody is logged in.";
+        _play.AllowError("TestParsePaymentResult Failure").AllowError(Message);
+
+        PayWhile(_ => PublisherSdk.LogOutAndExit());
+
+        AssertEndsUnpaid("Test Parse Payment Result  Failure", Message);
+    }
+
+    [Theory]
+    [InlineData(500, "Error")]
+    [InlineData(200, "Get Payment  Failure")]
+    public void A_failed_lookup_restarts_the_game(int status, string title)
+    {
+        _play.AllowError("GetPayment Failure").AllowError("Http Status").AllowError("could not be read");
+
+        PayWhile(payment => _play.Server.Answer(payment, "{}", status));
+
+        AssertError(title, "Unexpected Error Occur");
+        Assert.True(_play.Choose("OK").EnterMenu().CanTap("Shop"));
+        Assert.Empty(_play.Server.RequestsTo("CompleteTransaction"));
+    }
+
+    [Theory]
+    [InlineData("CompleteTransaction", StartingCoins)]
+    [InlineData("GetPlayerData", StartingCoins + PouchCoins)]
+    public void A_backend_failure_keeps_the_cover_up_until_its_popup_is_closed(string failing, int coins)
+    {
+        _play.AllowError("Come back later.");
+        _play.Server.Refuse(failing);
+
+        _play.Choose("Buy", "Pay");
+
+        AssertRefusalShown();
+        Assert.True(GameManager.Instance._loadingPanel.IsActive);
+        Assert.True(_play.Choose("OK").CanTap("Buy"));
+        Assert.Equal(coins, _play.Account.Amount("coin"));
+    }
+
+    /// <param name="interfere">Gets the payment's path while the platform is taking the money.</param>
+    private void PayWhile(Action<string> interfere)
+    {
+        _play.Server.Hold("/pay");
+        _play.Choose("Buy", "Pay");
+        interfere(_play.Server.RequestsTo("/pay").Single().Path[..^"/pay".Length]);
+        _play.Server.Release();
+        _play.Settle();
+    }
+
+    private void AssertEndsUnpaid(string title, string message)
+    {
+        AssertError(title, message);
+        Assert.False(GameManager.Instance._loadingPanel.IsActive);
+        Assert.True(_play.Choose("OK").CanTap("Buy"));
+        Assert.Empty(_play.Server.RequestsTo("CompleteTransaction"));
+    }
+}

@@ -1,0 +1,88 @@
+using System.Reflection;
+using TorvanX.Scenes;
+
+namespace TorvanX.Tests;
+
+/// <summary>Checks all that the scenes and their templates are built of.</summary>
+public sealed class SceneContentTests : IDisposable
+{
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private readonly Headless _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_fixed_label_has_a_text_in_each_language()
+    {
+        string[] languages = [nameof(Languages.English), nameof(Languages.Chinese), nameof(Languages.Japanese)];
+        var keys = AllComponents()
+            .Select(each => (each as UITextLocalizer)?.key ?? (each as Translation)?.Key)
+            .OfType<string>().Distinct().ToList();
+
+        Assert.Contains("Claim", keys);
+        AssertNone(
+            from key in keys
+            from language in languages
+            where LocalizationManager.localizationTable[language].GetValueOrDefault(key) is null or ""
+            select $"{key} in {language}");
+    }
+
+    [Fact]
+    public void No_table_overrules_another() => AssertNone(
+        from table in Resources.LoadAll<TextResource>(LocalizationManager.LocalizationDataInResources)
+        from row in Csv.Parse(table.Text).Skip(1)
+        group table.Name by row[0] into tables
+        where tables.Count() > 1
+        select $"{tables.Key} in {string.Join(" and ", tables)}");
+
+    [Fact]
+    public void No_required_field_is_left_empty()
+    {
+        var nullability = new NullabilityInfoContext();
+
+        AssertNone(
+            from component in AllComponents()
+            from field in FieldsOf(component.GetType())
+            where field.IsAssembly || field.IsPublic
+            where field.GetValue(component) is null && nullability.Create(field).ReadState == NullabilityState.NotNull
+            select $"{field.DeclaringType!.Name}.{field.Name} on {component.Owner}");
+    }
+
+    private static void AssertNone(IEnumerable<string> faults) =>
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+
+    private static List<Component> AllComponents()
+    {
+        var components = new List<Component>();
+        var seen = new HashSet<Template>();
+        var roots = new Queue<SceneObject>(GameScenes.All.SelectMany(scene => scene.Build()));
+        while (roots.TryDequeue(out var root))
+        {
+            foreach (var component in root.SelfAndDescendants().SelectMany(each => each.GetAll<Component>()))
+            {
+                components.Add(component);
+                foreach (var template in TemplatesHeldBy(component).Where(seen.Add))
+                    roots.Enqueue(template.Prototype);
+            }
+        }
+
+        return components;
+    }
+
+    private static IEnumerable<Template> TemplatesHeldBy(object holder) =>
+        FieldsOf(holder.GetType()).SelectMany(field => TemplatesIn(field.GetValue(holder)));
+
+    private static IEnumerable<Template> TemplatesIn(object? value) => value switch
+    {
+        Template template => [template],
+        IEnumerable<object> items => items.SelectMany(TemplatesIn),
+        not (null or Component or Enum) when value.GetType().Assembly == typeof(GameManager).Assembly =>
+            TemplatesHeldBy(value),
+        _ => [],
+    };
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type type) =>
+        type == typeof(Component) || type.BaseType is null ? [] : [.. type.GetFields(OwnFields), .. FieldsOf(type.BaseType)];
+}
