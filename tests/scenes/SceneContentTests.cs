@@ -33,9 +33,9 @@ public sealed class SceneContentTests : IDisposable
     public void No_table_overrules_another() => AssertNone(
         from table in Resources.LoadAll<TextResource>(LocalizationManager.LocalizationDataInResources)
         from row in Csv.Parse(table.Text).Skip(1)
-        group table.Name by row[0] into tables
-        where tables.Count() > 1
-        select $"{tables.Key} in {string.Join(" and ", tables)}");
+        group string.Join(',', row) by row[0] into rows
+        where rows.Distinct().Count() > 1
+        select string.Join(" against ", rows));
 
     [Fact]
     public void No_required_field_is_left_empty()
@@ -83,6 +83,7 @@ public sealed class SceneContentTests : IDisposable
         _ => [],
     };
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type type) =>
-        type == typeof(Component) || type.BaseType is null ? [] : [.. type.GetFields(OwnFields), .. FieldsOf(type.BaseType)];
+    private static IEnumerable<FieldInfo> FieldsOf(Type type) => type == typeof(Component) || type.BaseType is null
+        ? []
+        : [.. type.GetFields(OwnFields), .. FieldsOf(type.BaseType)];
 }

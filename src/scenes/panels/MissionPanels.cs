@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.MenuScene;
+
 namespace TorvanX.Scenes;
 
 /// <summary>The missions, as a sheet over the map and as one over a paused run.</summary>
@@ -17,11 +19,12 @@ public static class MissionPanels
                     Ui.Body(out missions._refreshTimeText, "Refreshes in --:--:--")
                         .OneLine().Width(230).Align(Anchor.Left)).Gap(8),
                 Ui.List(out missions._missionContent))
-            .Accent(Theme.Grass).Closable(missions.CloseMissionPanel).WithCard(card => card.Moved(0, -20));
+            .Accent(Theme.Grass).Closable(missions.CloseMissionPanel);
 
         var overRun = Ui.Sheet("Missions", Ui.List(out missions._gameSceneMissionContent))
             .Named("Run missions")
-            .Accent(Theme.Grass).Closable(missions.CloseGameSceneMissionPanel).WithCard(card => card.Moved(0, -20));
+            .Accent(Theme.Grass).Closable(missions.CloseGameSceneMissionPanel)
+            .WithCard(card => card.Height(736).Moved(0, -20));
 
         return Ui.Canvas(nameof(MissionManager), UiLayer.Panels,
                 Ui.FadingView(out missions._missionPanelViewController, missions._missionPanel),
@@ -42,7 +45,7 @@ public static class MissionPanels
                     Ui.Caption(out row._descriptionText).Wide().Align(Anchor.Left),
                     Ui.Row(rewards).Wide().Gap(10).Align(Anchor.Left)).Wide().Gap(2),
                 Ui.Column(Progress(row), ClaimedMark(row)).Width(128))
-            .AtLeast(0, 112)
+            .AtLeast(0, 122)
             .Set<Shape>(background => background.LipColor = null)
             .Bind(out row._background)
             .With(row._canvasGroup, row);
@@ -50,8 +53,8 @@ public static class MissionPanels
 
     private static SceneObject Progress(MissionUI row)
     {
-        var claim = Ui.Button("Claim", Theme.Go, row.Clicked).FontSize(Theme.BodySize).Sized(128, 54)
-            .Bind(out Button button);
+        var claim = Ui.Button("Claim", Theme.Go, Clicking(row.Clicked, "ConfirmButtonClick"))
+            .FontSize(Theme.BodySize).Sized(128, 54).Bind(out Button button);
 
         // The row locks itself until the mission is complete; the button shows it.
         claim.With(new ToggleLook(() => row._canvasGroup.Interactable, on => button.Interactable = on > 0));

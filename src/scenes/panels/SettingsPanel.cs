@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.MenuScene;
+
 namespace TorvanX.Scenes;
 
 /// <summary>The settings' sheet: sound, language, stored data and the way to reach the makers.</summary>
@@ -19,11 +21,11 @@ public static class SettingsPanel
                     LanguageTab(Languages.Japanese, "日本語",
                         out settings._japaneseToggle, settings.ChangeLanguageToJapanese)),
                 Heading("Help and data", "info"),
-                Ui.Button("Contact us", Theme.Quiet, settings.OnContactClicked, "mail").Wide(),
-                Ui.Button("Clear cache", Theme.Quiet, settings.OnClearCacheDataClicked, "broom").Wide(),
-                Ui.Button("Delete player data", Theme.Danger, settings.OnDeleteDataClicked, "trash").Wide())
+                Ui.Button("Contact us", Theme.Quiet, Clicking(settings.OnContactClicked), "mail").Wide(),
+                Ui.Button("Clear cache", Theme.Quiet, Clicking(settings.OnClearCacheDataClicked), "broom").Wide(),
+                Ui.Button("Delete player data", Theme.Danger, Clicking(settings.OnDeleteDataClicked), "trash").Wide())
             .Named("Settings panel").Closable(settings.CloseSettingPanel)
-            .WithCard(card => card.Height(740).Moved(0, -20).Gap(10));
+            .WithCard(card => card.Height(724).Moved(0, -20));
 
         return Ui.Canvas(nameof(SettingManager), UiLayer.Panels,
             Ui.FadingView(out settings._settingPanelController, sheet)).With(settings);
@@ -36,6 +38,7 @@ public static class SettingsPanel
     {
         toggle = new Toggle();
         toggle.ValueChanged += _ => onChanged();
+        toggle.ValueChanged += Click;
         return Ui.Inset(Ui.Icon(icon, 42), Ui.Body(text).Wide().Align(Anchor.Left), Ui.Switch(toggle).Named(text));
     }
 
@@ -45,6 +48,13 @@ public static class SettingsPanel
     {
         toggle = new LanguageToggle { language = language };
         toggle.ValueChanged += onChanged;
+        toggle.ValueChanged += Click;
         return Ui.Tab(toggle, Theme.Grass, Ui.Hud(out _, Theme.BodySize, ownName).OneLine()).Named($"{language}");
+    }
+
+    private static void Click(bool isOn)
+    {
+        if (isOn)
+            AudioSoundManager.PlaySoundSFX("ButtonClick");
     }
 }

@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.MenuScene;
+
 namespace TorvanX.Scenes;
 
 /// <summary>The shop's sheet, with its pages of upgrades and packs, and the question before an upgrade.</summary>
@@ -18,8 +20,8 @@ public static class ShopPanel
             _upgradePrefab = new Template("Upgrade", UpgradeRow),
             _itemPrefab = new Template("Pack", PackRow),
         };
-        shop._upgradeButton.Clicked += shop.ShowUpgradePanel;
-        shop._itemButton.Clicked += shop.ShowItemPanel;
+        shop._upgradeButton.Clicked += Clicking(shop.ShowUpgradePanel);
+        shop._itemButton.Clicked += Clicking(shop.ShowItemPanel);
 
         var sheet = Ui.Sheet("Shop",
                 Ui.Row(
@@ -32,7 +34,9 @@ public static class ShopPanel
         shop._confirmationPanel = Ui.Popup("Upgrade",
                 Ui.Icon("upgrade", 84),
                 Ui.Body(out shop._confirmationText),
-                Ui.Row(Ui.Button("No", Theme.Quiet, shop.CancelClicked), Ui.Button("Yes", Theme.Go, shop.ConfirmClicked)))
+                Ui.Row(
+                    Ui.Button("No", Theme.Quiet, Clicking(shop.CancelClicked, "BackButtonClick")),
+                    Ui.Button("Yes", Theme.Go, Clicking(shop.ConfirmClicked, "ConfirmButtonClick"))))
             .Named("Upgrade question").OnLayer(UiLayer.Panels).Inactive();
 
         return Ui.Canvas(nameof(ShopManager), Layer,
@@ -42,12 +46,13 @@ public static class ShopPanel
     private static SceneObject UpgradeRow()
     {
         var row = new ShopUpgradesListItem();
-        var level = Ui.Badge(out row._levelText, Theme.Sky).Over(Anchor.Bottom, 0, -4);
+        var level = Ui.Badge(out row._levelText, Theme.Sky).Over(Anchor.Bottom, 0, -10);
         return Ui.Inset(
-            Ui.Picture(out row._itemIconImage, 68, 68).Moved(0, 9).With(level),
-            Wording(out row._nameText, out row._descriptionText),
-            Offer("coin", out row._costAmountText,
-                Ui.Button("Upgrade", Theme.Go, row.Upgrade).Bind(out row._upgradeButton))).With(row);
+                Ui.Picture(out row._itemIconImage, 68, 68).Moved(0, 12).With(level),
+                Wording(out row._nameText, out row._descriptionText),
+                Offer("coin", out row._costAmountText,
+                    Ui.Button("Upgrade", Theme.Go, Clicking(row.Upgrade)).Bind(out row._upgradeButton)))
+            .AtLeast(0, 118).With(row);
     }
 
     private static SceneObject PackRow()
@@ -56,8 +61,8 @@ public static class ShopPanel
         return Ui.Inset(
                 Ui.Picture(out row._itemIconImage, 108, 108),
                 Wording(out row._nameText, out row._descriptionText),
-                Offer("ticket", out row._costAmountText, Ui.Button("Buy", Theme.Go, row.Purchase)))
-            .AtLeast(0, 146).With(row);
+                Offer("ticket", out row._costAmountText, Ui.Button("Buy", Theme.Go, Clicking(row.Purchase))))
+            .AtLeast(0, 150).With(row);
     }
 
     private static SceneObject Wording(out Label name, out Label description) => Ui.Column(

@@ -7,7 +7,7 @@ public sealed class EventJourneys
     private static List<EventLevelBehaviour> Levels => Stage.FindAll<EventLevelBehaviour>();
 
     [Fact]
-    public void A_level_opens_when_the_one_before_is_cleared_and_starts_at_a_tap()
+    public void A_level_opens_when_the_one_before_is_cleared()
     {
         using var play = Play.ToMenu(setup => setup.Account.ClearEventLevel(1)).Choose("Event");
         Assert.Equal([true, true, false, false, false], Levels.Select(level => level._eventLevelButton.Interactable));
@@ -18,6 +18,11 @@ public sealed class EventJourneys
 
         Assert.Contains("\"eventLevel\":2", play.Server.RequestsTo("PlayLevel").Single().Body);
         Assert.False(play.Shows("Lantern Festival"));
+
+        play.AwaitGo().RunToEnd(new TestPlayer()).AwaitResult().TakeRewards();
+        play.Settle();
+        play.Choose("Home").AwaitScene(SceneNames.MENU).Choose("Event");
+        Assert.Equal([true, true, true, false, false], Levels.Select(level => level._eventLevelButton.Interactable));
     }
 
     [Fact]

@@ -55,6 +55,18 @@ public sealed class MissionJourneys
     }
 
     [Fact]
+    public void A_mission_is_claimed_over_a_paused_run()
+    {
+        using var play = Runs.OnBareTrack(arrange: setup => setup.Account.ClearEventLevel(1));
+
+        play.Choose("Pause", "Missions", "Claim");
+
+        Assert.True(play.Shows("Claimed"));
+        Assert.True(play.Choose("Close").CanTap("Resume"));
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
     public void The_refresh_counts_down_to_midnight()
     {
         using var play = Play.ToMenu();

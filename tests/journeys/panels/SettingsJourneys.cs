@@ -16,21 +16,23 @@ public sealed class SettingsJourneys
         Assert.Equal(anything, IsHeard(first.Tap("Close")));
 
         using var play = first.Relaunch().EnterMenu().Choose("Settings");
+        play.Listen(0.5f);
         Assert.Equal(-80, SettingsStore.GetFloat(key));
         Assert.Equal(music, IsHeard(play));
-        Assert.True(IsHeard(play.Choose(name)));
+        play.Choose(name).Listen(0.5f);
+        Assert.True(IsHeard(play));
     }
 
     [Theory]
-    [InlineData("Chinese", "设置", "领取")]
-    [InlineData("Japanese", "設定", "受け取る")]
-    public void A_language_shows_at_once_and_is_remembered(string language, string settings, string claim)
+    [InlineData("Chinese", "设置", "金币磁铁")]
+    [InlineData("Japanese", "設定", "コインマグネット")]
+    public void A_language_shows_at_once_and_is_remembered(string language, string settings, string magnet)
     {
         using var first = Play.ToMenu().Choose("Settings");
         Assert.Equal("English", SettingsStore.GetString("language"));
 
         Assert.True(first.Choose(language).Shows(settings));
-        Assert.True(first.Choose("Close", "Missions").Shows(claim));
+        Assert.True(first.Choose("Close", "Shop").Shows(magnet));
 
         using var play = first.Relaunch().EnterMenu();
         Assert.True(play.Shows(settings));

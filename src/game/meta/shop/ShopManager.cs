@@ -52,7 +52,7 @@ public sealed class ShopManager : Component
     public void Refresh()
     {
         _currencyPanelController.UpdateCurrencyDisplay();
-        _upgradeItemLists.ForEach(row => row.Require<ShopUpgradesListItem>().UpdateDisplay());
+        RedrawUpgrades();
         _shopItemLists.ForEach(row => row.Require<ShopItemListItem>().UpdateDisplay());
     }
 
@@ -71,7 +71,13 @@ public sealed class ShopManager : Component
 
     public void CancelClicked() => _confirmationPanel.SetActive(false);
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        LocalizationManager.LanguageChangedEvent += OnLanguageChanged;
+    }
+
+    protected override void OnDestroy() => LocalizationManager.LanguageChangedEvent -= OnLanguageChanged;
 
     protected override void OnStart()
     {
@@ -93,6 +99,11 @@ public sealed class ShopManager : Component
 
         Refresh();
     }
+
+    private void OnLanguageChanged(string language) => RedrawUpgrades();
+
+    private void RedrawUpgrades() =>
+        _upgradeItemLists.ForEach(row => row.Require<ShopUpgradesListItem>().UpdateDisplay());
 
     private void ShowTab(bool upgrades)
     {

@@ -19,8 +19,8 @@ public sealed class ShopUpgradesListItem : Component
     public void UpdateDisplay()
     {
         _itemIconImage.Sprite = _item.Icon;
-        _nameText.Text = _item.CurrentName;
-        _descriptionText.Text = _item.CurrentDescription;
+        _nameText.Text = LocalizationManager.Localize(_item.CurrentName) ?? "";
+        _descriptionText.Text = LocalizationManager.Localize(_item.CurrentDescription) ?? "";
         _levelText.Text = string.Format("{0} / {1}", _item.CurrentLevel, _item.LevelLimit);
         _costAmountText.Text = _item.ReachLevelLimit() ? MAX : _item.GetCostForLevel().ToString();
         _costAmountText.Color = _item.ReachLevelLimit() || _item.CanUpgrade() ? Color.Black : Color.Red;
