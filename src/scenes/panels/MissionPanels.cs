@@ -46,7 +46,7 @@ public static class MissionPanels
                     Ui.Row(rewards).Wide().Gap(10).Align(Anchor.Left)).Wide().Gap(2),
                 Ui.Column(Progress(row), ClaimedMark(row)).Width(128))
             .AtLeast(0, 122)
-            .Set<Shape>(background => background.LipColor = null)
+            .Set<Shape>(background => background.Lip = 0)  // it would show through a faded row
             .Bind(out row._background)
             .With(row._canvasGroup, row);
     }
