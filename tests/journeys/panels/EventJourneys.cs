@@ -19,7 +19,7 @@ public sealed class EventJourneys
         Assert.Contains("\"eventLevel\":2", play.Server.RequestsTo("PlayLevel").Single().Body);
         Assert.False(play.Shows("Lantern Festival"));
 
-        play.AwaitGo().RunToEnd(new TestPlayer()).AwaitResult().TakeRewards();
+        play.AwaitGo().RunToEnd(new TestPlayer(play.Runtime.Input)).AwaitResult().TakeRewards();
         play.Settle();
         play.Choose("Home").AwaitScene(SceneNames.MENU).Choose("Event");
         Assert.Equal([true, true, true, false, false], Levels.Select(level => level._eventLevelButton.Interactable));

@@ -11,14 +11,6 @@ internal static class PanelSteps
         return play;
     }
 
-    public static Play Escape(this Play play)
-    {
-        play.Press(Key.Escape).Settle();
-        return play;
-    }
-
-    public static Headless Settle(this Headless game) => game.Seconds(0.4f);
-
     public static SceneObject ButtonOn(Component row) =>
         row.Owner.SelfAndDescendants().First(each => each.Get<Button>() is not null);
 
