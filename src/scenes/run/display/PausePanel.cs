@@ -22,5 +22,5 @@ internal static class PausePanel
     private static SceneObject Move(string name, string keys, params string[] arrows) => Ui.Inset(
         Ui.Row([.. arrows.Select(arrow => Ui.Icon(arrow))]).Gap(2).Width(84),
         Ui.Body(name).OneLine().Wide().Align(Anchor.Left),
-        Ui.Badge(keys, Theme.SoftInk));
+        Ui.Badge(out _, Theme.SoftInk).Set<Label>(label => label.Text = keys));
 }
