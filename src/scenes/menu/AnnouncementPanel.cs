@@ -19,14 +19,8 @@ internal static class AnnouncementPanel
                         .Named("Next page")))
             .WithCard(card => card.Gap(12))
             .Accent(Theme.Coral)
-            .Closable(news.OnClickedClosePanelButton)
-            .Inactive();
-
-        news._announcementPanelViewController = new UIViewController
-        {
-            view = popup.Transform,
-            viewClosedSound = SoundScene.Effect("BackButtonClick"),
-        };
-        return Ui.Canvas("Announcements", UiLayer.Panels - 1, popup).With(news._announcementPanelViewController, news);
+            .Closable(MenuScene.Clicking(news.OnClickedClosePanelButton, "BackButtonClick"));
+        var view = Ui.FadingView(out news._announcementPanelViewController, popup);
+        return Ui.Canvas("Announcements", UiLayer.Panels - 1, view).With(news);
     }
 }

@@ -13,7 +13,7 @@ internal static class Header
     {
         var topBar = new TopBarController();
         currencies = new CurrencyPanelController();
-        return Ui.Canvas("Header", UiLayer.Scene + 1,
+        return Ui.Canvas("Header", ShopPanel.Layer + 1,
                 TopBar(topBar),
                 Stamina().At(Anchor.TopLeft, 8, RowY),
                 Coins(currencies).At(Anchor.TopRight, -146, RowY),
