@@ -26,10 +26,13 @@ internal static class Hub
         foreach (var (slot, button) in buttons.Index())
             button.At(Anchor.Bottom, (slot - buttons.Length / 2) * ButtonPitch, 30);
 
-        var bar = Ui.Group("Bar").Wide(-6).Height(110).At(Anchor.Bottom, 0, -34).With(Ui.Slab(Theme.Cream, 30));
+        var bar = Ui.Group("Bar").Wide(-Theme.Outline).Height(80).At(Anchor.Bottom, 0, -Theme.Outline)
+            .With(Ui.Slab(Theme.Cream, 0));
         hub._eventButton = Ui.MenuButton("event", "Event", Theme.Grape, MenuScene.Clicking(hub.OpenEventPanel))
             .At(Anchor.TopRight, -16, -Header.Height - 14);
-        return Ui.Canvas("Hub", UiLayer.Scene, [bar, .. buttons]).With(hub._eventButton.OnLayer(UiLayer.World + 1))
-            .With(hub);
+
+        // The event's button lies under the areas' cards, which may reach its corner.
+        hub._eventButton.OnLayer(AreaPanels.Layer - 1);
+        return Ui.Canvas("Hub", UiLayer.Scene, [bar, .. buttons, hub._eventButton]).With(hub);
     }
 }

@@ -108,10 +108,12 @@ public sealed class MapTests
             Assert.True(low is { X: > 0, Y: > Hub.Height } && high is { X: < 540, Y: < 960 - Header.Height }, $"{id}");
             Assert.True(play.CanTap("Start") && play.CanTap(id.ToString()), $"{id}");
 
-            play.Runtime.Input.TouchDown(0, card.ScreenCentre);
+            // The finger lifts beside the button, so that no run starts.
+            var start = card.Owner.SelfAndDescendants().Single(each => each.Name == "Start");
+            play.Runtime.Input.TouchDown(0, start.Rect().ScreenCentre);
             play.Frames(3);
             Assert.Equal(0, Vector2.Distance(low, Corners(card).Low), tolerance: 0.1f);
-            play.Runtime.Input.TouchUp(0, card.ScreenCentre);
+            play.Runtime.Input.TouchUp(0, low);
             play.Frames(2);
         }
     }

@@ -6,6 +6,8 @@ namespace TorvanX.Scenes;
 /// </summary>
 internal static class AreaPanels
 {
+    public const int Layer = UiLayer.World + 2;
+
     public static SceneObject Build(
         LocationBehaviour area, string description, Camera camera, bool isCardAbove, Action cancel)
     {
@@ -27,7 +29,7 @@ internal static class AreaPanels
         var isAbove = place != CardPlace.Below;
         var tail = Ui.Picture(isAbove ? "map/tail-down" : "map/tail-up", 40, 32)
             .Over(isAbove ? Anchor.Bottom : Anchor.Top, 0, isAbove ? -9 : 9);
-        return Ui.Group(name, card.With(tail)).OnLayer(UiLayer.World + 2)
+        return Ui.Group(name, card.With(tail)).OnLayer(Layer)
             .With(new AreaCard(camera, card.Rect(), tail.Rect(), place)).Inactive();
     }
 

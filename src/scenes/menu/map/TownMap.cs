@@ -49,8 +49,11 @@ internal static class TownMap
         var tag = Ui.Row(Ui.Body(plot.Id.ToString()).FontSize(34).OneLine()).Named("Tag")
             .Pad(new Insets(22, 4, 22, 12)).AtMost(330).Over(Anchor.Centre, 0, -153)
             .With(Ui.Slab(Theme.Cream, 30, lip: 6)).Set<Shape>(plate => plate.OutlineWidth = 5);
+
+        // A locked landmark goes grey, and must not fade into the grass as well.
+        area._areaInfoButton = new Button { Colors = new StateColors { Disabled = Color.White } };
         var landmark = picture.Named(plot.Id.ToString()).With(tag)
-            .Tappable(MenuScene.Clicking(area.ToggleAreaInfoPanel), area._areaInfoButton = new Button());
+            .Tappable(MenuScene.Clicking(area.ToggleAreaInfoPanel), area._areaInfoButton);
         var padlock = Ui.Icon("lock", 104).Named("Padlock").PassThrough();
         var pin = Ui.Icon("pin", 96).Named("Pin").Moved(0, height / 2 - 6).PassThrough().Inactive();
 
