@@ -32,7 +32,8 @@ internal sealed unsafe class FramePainter : IDisposable
 
     public void Paint(Runtime runtime, Letterbox box)
     {
-        var camera = Camera.Main;
+        // An orthographic camera looks at a canvas, which would only paint the sky over.
+        var camera = Camera.Main is { IsOrthographic: false } main ? main : null;
         if (camera is null || box.HasBars)
             Clear();
         if (camera is not null)

@@ -53,11 +53,19 @@ public sealed class HeaderTests
     [Theory]
     [InlineData(1, false)]
     [InlineData(100_000, true)]
-    public void The_dot_tells_of_an_upgrade_within_reach(int coins, bool isShown)
+    public void The_dot_tells_of_unseen_pictures_and_then_of_an_upgrade_within_reach(int coins, bool canUpgrade)
     {
         using var play = Play.ToMenu(game => game.StartWith("coin", coins));
+        var dot = Stage.Find<TopBarController>()!._topNotificationIcon;
+        var galleryDot = MenuSceneManager.Instance._galleryButtonNotificationIcon;
+        Assert.True(dot.IsActive && galleryDot.IsActive);
 
-        Assert.Equal(isShown, Stage.Find<TopBarController>()!._topNotificationIcon.IsActive);
+        play.Tap("Gallery").Seconds(1);
+        foreach (var item in GameManager.UserData!.GetAllGalleryItems("Mabel")!)
+            GameManager.UserData.ViewGalleryItem("Mabel", item.Index);
+        play.Press(Key.Escape).Seconds(1);
+
+        Assert.Equal((canUpgrade, false), (dot.IsActive, galleryDot.IsActive));
     }
 
     [Theory]
