@@ -24,7 +24,11 @@ internal static class Hub
             Ui.MenuButton("settings", "Settings", Theme.Sky, settings.OpenSettingPanel),
         ];
         foreach (var (slot, button) in buttons.Index())
-            button.At(Anchor.Bottom, (slot - buttons.Length / 2) * ButtonPitch, 30);
+        {
+            button.At(Anchor.Bottom, (slot - buttons.Length / 2) * ButtonPitch, 36).Bind(out Label caption);
+            caption.Material = null;
+            caption.Owner.Colored(Theme.Ink).Moved(0, -15);
+        }
 
         var bar = Ui.Group("Bar").Wide(-Theme.Outline).Height(80).At(Anchor.Bottom, 0, -Theme.Outline)
             .With(Ui.Slab(Theme.Cream, 0));

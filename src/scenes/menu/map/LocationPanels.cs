@@ -3,6 +3,9 @@ namespace TorvanX.Scenes;
 /// <summary>The list of unlocked locations, and the offer of a new one with its confirmation.</summary>
 internal static class LocationPanels
 {
+    /// <summary>Five and a half rows, so that a longer list is seen to go on.</summary>
+    private const float TallestList = 524;
+
     public static SceneObject Build(LocationManager locations)
     {
         locations._locationButtonPrefab = new Template("Location", Row);
@@ -13,13 +16,14 @@ internal static class LocationPanels
             .With(locations, new Translation("Unlock {0}?", format => locations._messageTextFormat = format));
     }
 
-    private static SceneObject List(LocationManager locations) =>
-        Ui.Sheet("Locations",
-                Ui.List(out locations._allLocationButtonsContainer),
-                Ui.Caption("Clear levels to open more of the town."))
-            .WithCard(card => card.Sized(Theme.PopupWidth, 640).Moved(0, -10))
+    private static SceneObject List(LocationManager locations)
+    {
+        var list = Ui.List(out locations._allLocationButtonsContainer);
+        list.With(new HeightOfContent((UiRect)locations._allLocationButtonsContainer, TallestList));
+        return Ui.Popup("Locations", list.Height(TallestList), Ui.Caption("Clear levels to open more of the town."))
             .Accent(Theme.Coral)
             .Closable(MenuScene.Clicking(locations.HideAllLocationPanel, "BackButtonClick"));
+    }
 
     private static SceneObject Row()
     {
