@@ -5,7 +5,6 @@ public static class ItemTemplates
 {
     private const float CollectableRadius = 0.36f;
     private const float PowerUpRadius = 0.55f;
-    private const float SpinSpeed = 200;  // degrees a second
 
     public static Template[] All => [.. Collectables, .. PowerUpTemplates];
 
@@ -15,8 +14,8 @@ public static class ItemTemplates
 
     private static Template[] Collectables =>
     [
-        new("Coin", () => Collectable("coin", CollectableModels.Coin).Spinning(y: SpinSpeed)),
-        new("Gem", () => Collectable("gem", CollectableModels.Gem).Spinning(y: SpinSpeed / 2)),
+        new("Coin", () => Collectable("coin", CollectableModels.Coin).With(new RowSpin())),
+        new("Gem", () => Collectable("gem", CollectableModels.Gem).With(new RowSpin { _speed = 100 })),
         new("Banana", () => Collectable("banana", CollectableModels.Banana).With(new Sway())),
         new("Cherry", () => Collectable("cherry", CollectableModels.Cherry).With(new Sway())),
         new("Flower", () => Collectable("flower", CollectableModels.Flower).With(new Sway())),

@@ -37,11 +37,11 @@ internal static class PowerUpEffects
         return new SceneObject("Field")
             .With(Motes(rate: 10, ParticleShape.Dot, size: 0.14f, Coral, Color.White))
             .With(floor.With(new ClipPlayer(pull) { PlaysOnEnable = true }))
-            .With(WorldNodes.Model("Magnets", Magnets, Waist).Spinning(y: 240));
+            .With(WorldNodes.Model("Magnets", Magnets, Waist).Spinning(240));
     });
 
     public static Template GoldenSparkle => new("Golden sparkle", () => WorldNodes.Model("Pool", GoldenPool)
-        .With(Motes(rate: 30, ParticleShape.Star, size: 0.5f, Sun, Color.Hex(0xFFE58F))));
+        .With(Motes(rate: 20, ParticleShape.Star, size: 0.42f, Sun, Color.Hex(0xFFE58F))));
 
     public static Template Bubble => new("Shield bubble", () =>
     {

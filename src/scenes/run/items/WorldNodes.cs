@@ -9,7 +9,7 @@ internal static class WorldNodes
     public static SceneObject Model(string name, Mesh mesh, Vector3 position = default) =>
         Node(name, position).With(new MeshRenderer(mesh));
 
-    /// <summary>Keeps the object turning, by degrees a second about each axis.</summary>
-    public static SceneObject Spinning(this SceneObject target, float x = 0, float y = 0, float z = 0) =>
-        target.With(new AutoRotate { angles = new(x, y, z) });
+    /// <summary>Keeps the object turning about its upright axis, by degrees a second.</summary>
+    public static SceneObject Spinning(this SceneObject target, float speed) =>
+        target.With(new AutoRotate { angles = new(0, speed, 0) });
 }

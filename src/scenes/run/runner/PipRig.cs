@@ -17,7 +17,7 @@ internal sealed class PipRig
         Right = Limbs("Right", 1);
 
         var stars = new MeshRenderer(PipModel.DizzyStars) { Enabled = false };
-        var halo = WorldNodes.Node("Dizzy stars", new(0, 0.7f, 0)).With(stars).Spinning(y: 320);
+        var halo = WorldNodes.Node("Dizzy stars", new(0, 0.7f, 0)).With(stars).Spinning(320);
         Head.Owner.With(halo);
         Dizziness = new AnimatedFloat(
             () => 0, size => (stars.Enabled, halo.Transform.LocalScale) = (size > 0.01f, new Vector3(size)));

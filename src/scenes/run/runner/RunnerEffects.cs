@@ -25,7 +25,7 @@ internal static class RunnerEffects
 
     public static PickUpSparkles Sparkles() => new()
     {
-        _coin = Sparkle("Coin sparkle", count: 7, speed: 4, size: 0.55f, Sun, Color.Hex(0xFFE58F), Color.White),
+        _coin = Sparkle("Coin sparkle", count: 3, speed: 4.4f, size: 0.45f, Sun, Color.Hex(0xFFE58F), Color.White),
         _treat = Sparkle("Treat sparkle", count: 12, speed: 4.6f, size: 0.55f, Grape, Color.Hex(0xFF9CC2), Color.White),
         _powerUp = Sparkle("Power-up sparkle", count: 26, speed: 6.5f, size: 0.7f, Sky, Sun, Color.White),
         _healing = Placed("Healing burst", new(0, 0.3f, 0), new ParticleEffect
@@ -46,7 +46,7 @@ internal static class RunnerEffects
     };
 
     private static ParticleEffect Sparkle(string name, int count, float speed, float size, params Color[] colors) =>
-        Placed(name, new(0, 0.8f, 0), new ParticleEffect
+        Placed(name, new(0, 0.8f, 0.35f), new ParticleEffect
         {
             PlaysOnEnable = false,
             Duration = Round,
