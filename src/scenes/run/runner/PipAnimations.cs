@@ -184,6 +184,7 @@ internal sealed class PipAnimations(PipRig pip, Action kickUpDust)
         return clip
             .Key(pip.Body, MoveZ, Curve.Linear((0, 0), (0.5f, 2.1f), (0.62f, 2.35f), (0.75f, 2.45f)))
             .Key(pip.Hips, MoveY, (0, 0), (0.22f, 0.65f), (0.52f, -0.42f), (0.63f, -0.3f), (0.76f, -0.43f))
+            .Key(pip.Body, TurnY, (0.1f, 0), (0.75f, 55))
             .Key(pip.Hips, TurnX, (0, 15), (0.25f, 70), (0.52f, 100), (0.76f, 88))
             .Key(pip.Head, TurnX, -10, -35, -20, -38)
             .Key(pip.Pack, TurnX, (0, 0), (0.5f, 10), (0.62f, 45), (0.8f, 0))
