@@ -6,6 +6,11 @@ public static class Locations
     public static IReadOnlyList<Location> All { get; } =
     [
         new Street(),
+        new Mall(),
+        new YogaStudio(),
+        new Bar(),
+        new FriendsHouse(),
+        new Office(),
         new PublicPool(),
         new DesertedStreet(),
         new Apartment(),

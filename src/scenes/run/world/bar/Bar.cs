@@ -1,0 +1,174 @@
+using static TorvanX.Scenes.Paint;
+using static TorvanX.Scenes.Theme;
+
+namespace TorvanX.Scenes;
+
+/// <summary>A milkshake bar after dark: neon, stools and a dance floor.</summary>
+internal sealed partial class Bar : Location
+{
+    private const float WallX = 5.6f;
+    private const float Ceiling = 8.6f;
+
+    private static readonly Color Night = Color.Hex(0x2A1860);
+    private static readonly Color Plum = Color.Hex(0x55289A);
+    private static readonly Color NeonPink = Color.Hex(0xFF4FB8);
+    private static readonly Color NeonBlue = Color.Hex(0x3FF0FF);
+    private static readonly Color NeonYellow = Color.Hex(0xFFE95C);
+
+    public override LocationId Id => LocationId.Bar;
+
+    internal override Atmosphere Air() => new()
+    {
+        Sky = Color.Hex(0x5A24A0),
+        Horizon = Color.Hex(0x9A3CC4),
+        Ambient = new(0.72f, 0.64f, 0.88f),
+        Sun = new(0.32f, 0.3f, 0.16f),
+    };
+
+    internal override void Floor(MeshBuilder m, float length)
+    {
+        var dark = Color.Hex(0x3D2C86);
+        m.Tiles(dark, dark.Paled(0.08f), -TrackWidth / 2, TrackWidth / 2, length, columns: 3);
+        var side = m.MirrorX();
+        side.Glow().Strip(NeonBlue.Shaded(0.35f), 0.725f, 0.775f, length, y: 0.01f);
+        side.Glow().Strip(NeonPink, TrackWidth / 2, 2.4f, length);
+        side.Tiles(Night, Color.Hex(0xD9C4F5), 2.4f, WallX, length, columns: 3, step: 1);
+        Room.Shell(m.Glow(), length, (WallX, 0),
+            (Teal.Shaded(0.4f), WallX, 1.6f), (NeonBlue, WallX, 1.72f), (Plum, WallX, 6), (NeonPink, WallX, 6.14f),
+            (Plum.Shaded(0.4f), WallX - 1.6f, Ceiling), (Night, 0, Ceiling));
+        for (var i = 0; i < length / 6; i++)
+        {
+            Neon(m.At(0, 0, 6 * i + 3).MirrorX(), i % 2 == 0 ? NeonPink : NeonBlue,
+                (WallX - 0.2f, 0), (WallX - 0.2f, 6.1f), (WallX - 1.7f, Ceiling - 0.2f), (0, Ceiling - 0.2f));
+        }
+    }
+
+    /// <summary>The long counter with its stools, across from the booths.</summary>
+    internal override void SceneryA(MeshBuilder m)
+    {
+        Counter(m.Beside(-4.2f, 8).Repeat(2, x: -14));
+        Booth(m.At(4, 0, 5).Repeat(3, z: 10));
+        Room.Pendant(m.At(-3.9f, 4.2f, 5).Repeat(3, z: 10).Scale(0.8f), Sun, cord: 5);
+        HeartSign(m.At(4.2f, 4.3f, 8));
+        BoltSign(m.At(4.2f, 4.3f, 20));
+        ShakeSign(m.At(0, 7.1f, 14));
+    }
+
+    /// <summary>The dance floor: loudspeakers, lit tiles and a mirror ball.</summary>
+    internal override void SceneryB(MeshBuilder m)
+    {
+        var side = m.MirrorX();
+        Color[] lights = [NeonPink, NeonBlue, NeonYellow, Grape, Lime];
+        for (var i = 0; i < 27; i++)
+            side.At(2.95f + i % 3 * 1.06f, 0.02f, 5.5f + i / 3).Glow().Ground(lights[i * 2 % 5], 0.95f, 0.9f);
+        Loudspeaker(side.Angled(3.9f, 15, 20).Scale(1.3f));
+        Loudspeaker(side.Angled(3.6f, 3, 20).Scale(0.8f));
+        NoteSign(m.At(-4.1f, 4.6f, 8).Repeat(2, x: 8.2f));
+        HeartSign(side.At(4.2f, 4.6f, 20));
+        Furniture.Stool(side.At(3.2f, 0, 19).Repeat(3, z: 1.7f), NeonBlue);
+        MirrorBall(m.At(0, 7.2f, 11));
+    }
+
+    /// <summary>Tall tables between two giant milkshakes.</summary>
+    internal override void SceneryC(MeshBuilder m)
+    {
+        var side = m.MirrorX();
+        GiantShake(m.At(-3.9f, 0, 10), Pink);
+        GiantShake(m.At(3.9f, 0, 10).Scale(-1, 1, 1), Mint);
+        var table = side.At(3.8f, 0, 3.5f).Repeat(2, z: 12);
+        Furniture.RoundTable(table.Scale(1, 1.3f, 1).Glow(0.4f), NeonBlue, Steel);
+        Furniture.Milkshake(table.At(0, 1.24f, 0).Scale(0.8f).Sides(6), Sun);
+        Furniture.Stool(table.MirrorZ().At(-0.6f, 0, 1.1f), NeonPink);
+        StarSign(m.At(-2.2f, 7.1f, 8).Repeat(3, x: 2.2f));
+    }
+
+    private static void Counter(MeshBuilder m)
+    {
+        const float length = 11;
+        m.On(0, 0, 0).Glow(0.5f).Box(NeonPink.Shaded(0.2f), length, 1.25f, 1);
+        m.On(0, 1.25f, 0).Glow(0.6f).Box(Cream, length + 0.2f, 0.12f, 1.25f);
+        m.At(0, 0.5f, 0).Glow().Box(NeonBlue, length + 0.04f, 0.1f, 1.04f);
+        Furniture.Stool(m.At(-4.4f, 0, -1.1f).Repeat(5, x: 2.2f), Red);
+        foreach (var (i, flavour) in new[] { Mint, Sun, Pink }.Index())
+            Furniture.Milkshake(m.At(4 * i - 3.5f, 1.37f, 0).Sides(6), flavour);
+    }
+
+    private static void Booth(MeshBuilder m)
+    {
+        var seat = m.MirrorZ().At(0, 0, 1.6f).Glow(0.4f);
+        seat.On(0, 0, -0.2f).Box(Red, 2.2f, 0.55f, 0.9f);
+        seat.On(0, 0, 0.3f).Box(Red, 2.2f, 1.4f, 0.35f, bevel: 0.15f);
+        seat.On(0, 0, 0.3f).Box(Cream, 0.6f, 1.42f, 0.38f);
+        Furniture.RoundTable(m.Scale(1.2f).Glow(0.5f), Cream, Steel);
+        Furniture.Milkshake(m.At(-0.2f, 1.14f, 0).Sides(6), Pink);
+    }
+
+    private static void GiantShake(MeshBuilder m, Color flavour)
+    {
+        m.At(0, 0.03f, 0).Halo(flavour.WithAlpha(0.6f), 1.8f);
+        m.On(0, 0, 0).Glow().Cylinder(NeonYellow, 0.9f, 0.25f);
+        Furniture.Milkshake(m.At(0, 0.25f, 0).Scale(4).Sides(12), flavour);
+    }
+
+    private static void Loudspeaker(MeshBuilder m)
+    {
+        m.Sides(6).Shadow(2.2f).On(0, 0, 0).Box(Slate, 1.3f, 2.3f, 1, bevel: 0.06f);
+        foreach (var (y, radius, rim) in new[] { (0.7f, 0.52f, NeonPink), (1.75f, 0.36f, NeonBlue) })
+        {
+            m.At(0, y, -0.52f).Upright().Glow().Disc(rim, radius).At(0, 0.02f, 0).Disc(Night, 0.8f * radius)
+                .At(0, 0.02f, 0).Disc(Steel, 0.25f * radius);
+        }
+    }
+
+    private static void MirrorBall(MeshBuilder m)
+    {
+        m.On(0, 0.8f, 0).Panel(Steel, 0.06f, 0.6f);
+        m.At(0, 0, 0.9f).Upright().Halo(NeonBlue.WithAlpha(0.45f), 1.7f);
+        foreach (var (row, (radius, y)) in Room.Curve(0.85f, 0.85f, -75, 75, 6).Index())
+        {
+            for (var tile = 0; tile < 9; tile++)
+            {
+                Color[] glints = [White, NeonBlue, Steel, Pink, Grape];
+                m.Turn(y: 22.5f * tile - 90).At(0, y, -radius).Turn(x: 25 * row - 75).Glow()
+                    .Panel(glints[(tile * 2 + row * row) % 5], 0.42f * radius, 0.37f);
+            }
+        }
+    }
+
+    /// <summary>A bright core in a coloured tube.</summary>
+    private static void Neon(MeshBuilder m, Color color, params (float X, float Y)[] points)
+    {
+        Room.Line(m.Glow(), color, 0.17f, points);
+        Room.Line(m.At(0, 0, -0.03f).Glow(), color.Paled(0.75f), 0.06f, points);
+    }
+
+    private static void Sign(MeshBuilder m, Color color, params (float X, float Y)[] points)
+    {
+        m.At(0, 0, 0.1f).Upright().Halo(color.WithAlpha(0.4f), 1.4f);
+        Neon(m, color, points);
+    }
+
+    private static void HeartSign(MeshBuilder m) => Sign(m, NeonPink,
+        (0, -0.8f), (0.75f, 0), (0.8f, 0.4f), (0.55f, 0.68f), (0.22f, 0.65f), (0, 0.35f),
+        (-0.22f, 0.65f), (-0.55f, 0.68f), (-0.8f, 0.4f), (-0.75f, 0), (0, -0.8f));
+
+    private static void BoltSign(MeshBuilder m) => Sign(m, NeonYellow,
+        (0.3f, 1), (-0.55f, -0.15f), (-0.05f, -0.15f), (-0.3f, -1), (0.55f, 0.2f), (0.05f, 0.2f), (0.3f, 1));
+
+    private static void StarSign(MeshBuilder m) =>
+        Sign(m, NeonYellow, [.. Room.Curve(0.85f, 0.85f, 90, 450, 10).Select((p, i) => i % 2 == 0 ? p : (p.X / 2, p.Y / 2))]);
+
+    private static void NoteSign(MeshBuilder m)
+    {
+        Sign(m, Lime, (-0.3f, -0.5f), (-0.3f, 0.6f), (0.6f, 0.8f), (0.6f, -0.3f));
+        m.At(-0.48f, -0.55f, -0.05f).Repeat(2, x: 0.9f, y: 0.2f).Upright().Glow().Disc(Lime, 0.27f);
+    }
+
+    private static void ShakeSign(MeshBuilder m)
+    {
+        Sign(m, NeonBlue, (-0.55f, 0.2f), (-0.33f, -1), (0.33f, -1), (0.55f, 0.2f), (-0.55f, 0.2f));
+        Neon(m.At(0, 0.3f, 0), NeonPink, Room.Curve(0.5f, 0.45f, 0, 180, 5));
+        Neon(m.At(0, 0, -0.06f), NeonYellow, (0.1f, 0.3f), (0.4f, 1.05f), (0.8f, 1.1f));
+        Neon(m.MirrorX().Repeat(2, y: -0.5f), NeonYellow, (1.1f, 0.1f), (2.4f, 0.2f));
+    }
+}

@@ -1,0 +1,179 @@
+using static TorvanX.Scenes.Paint;
+using static TorvanX.Scenes.Theme;
+
+namespace TorvanX.Scenes;
+
+/// <summary>A snug home that goes on and on: sofas, bookshelves and a kitchen.</summary>
+internal sealed partial class FriendsHouse : Location
+{
+    private const float WallX = 5.4f;
+    private const float Ceiling = 8.2f;
+
+    private static readonly Color Carpet = Color.Hex(0x2E9C9A);
+    private static readonly Color Brick = Color.Hex(0xD9644A);
+
+    public override LocationId Id => LocationId.FriendsHouse;
+
+    internal override Atmosphere Air() => new()
+    {
+        Sky = Color.Hex(0xFFD9A8),
+        Horizon = Color.Hex(0xFFE2B0),
+        Ambient = new(0.78f, 0.72f, 0.72f),
+        Sun = new(0.32f, 0.3f, 0.22f),
+    };
+
+    internal override void Floor(MeshBuilder m, float length)
+    {
+        m.Strip(Carpet.Paled(0.1f), -LaneWidth / 2, LaneWidth / 2, length);
+        m.At(-LaneWidth, 0.01f, 1.5f).Repeat(3, x: LaneWidth).Repeat((int)length / 3, z: 3).Scale(1, 1, 1.8f)
+            .Turn(y: 45).Ground(Carpet.Paled(0.2f), 0.5f, 0.5f);
+        var side = m.MirrorX();
+        side.Strip(Carpet, LaneWidth / 2, 2.2f, length);
+        side.At(LaneWidth / 2, 0.01f, 0.5f).Repeat((int)length, z: 1).Ground(Cream, 0.06f, 0.55f);
+        side.Strip(Sun, 2.2f, 2.35f, length);
+        side.Strip(Coral, 2.35f, 2.55f, length);
+        side.Tiles(Wood, Wood.Paled(0.12f), 2.55f, WallX, length, columns: 4, step: 3);
+        var beam = m.At(0, Ceiling - 0.2f, 3).Repeat((int)length / 6, z: 6).Glow(0.5f);
+        beam.Box(Wood, 2 * WallX, 0.45f, 0.45f);
+        beam.MirrorX().At(WallX, -0.2f, 0).Prism(Wood, 0.35f, (0, 0), (-1.1f, 0), (0, -1.1f));
+    }
+
+    /// <summary>The sitting room.</summary>
+    internal override void SceneryA(MeshBuilder m)
+    {
+        Walls(m, LengthA, Color.Hex(0xFFC966));
+        Furniture.Sofa(m.Angled(-4, 6), Coral, Sun);
+        Furniture.Sofa(m.Angled(4, 13), Grape, Pink);
+        Furniture.Sofa(m.Angled(-4, 24), Blue, Cream);
+        Fireplace(m.Angled(-4.2f, 15, 35));
+        Television(m.Angled(4, 5, 35));
+        Furniture.Bookcase(m.Angled(4.2f, 22, 25).Scale(1.15f), DarkWood, shelves: 5);
+        StandardLamp(m.At(-4.4f, 0, 9), Pink);
+        StandardLamp(m.At(4.4f, 0, 16), Mint);
+        Props.PottedPlant(m.At(3.5f, 0, 27).Scale(1.4f), White);
+        CurtainedWindow(m.Beside(WallX, 9, 3.6f), Coral);
+        CurtainedWindow(m.Beside(-WallX, 21, 3.6f), Teal);
+        Room.Painting(m.Beside(-WallX, 8, 4).Scale(1.9f), DarkWood, Sky);
+        Chandelier(m.At(0, 6.6f, 9).Repeat(2, z: 12));
+    }
+
+    /// <summary>The library.</summary>
+    internal override void SceneryB(MeshBuilder m)
+    {
+        Walls(m, LengthB, Color.Hex(0xB49BF0));
+        Furniture.Bookcase(m.MirrorX().Angled(4.3f, 9, 25).Scale(1.2f), Wood, shelves: 6);
+        Furniture.Bookcase(m.MirrorX().Angled(4.3f, 19, 25).Scale(1.2f), DarkWood, shelves: 6);
+        Furniture.Sofa(m.Angled(-3.6f, 5.5f, 35), Sun, Coral, width: 1.5f);
+        Furniture.Sofa(m.Angled(3.7f, 14.5f, 35), Red, Cream, width: 1.5f);
+        Globe(m.At(3.4f, 0, 5));
+        StandardLamp(m.At(-3.6f, 0, 14), Sun);
+        Props.Bunting(m.At(0, 7.6f, 14.6f), 2 * WallX - 1);
+    }
+
+    /// <summary>The kitchen, with a cake on the table.</summary>
+    internal override void SceneryC(MeshBuilder m)
+    {
+        Walls(m, LengthC, Color.Hex(0xFFA8B8));
+        m.MirrorX().At(0, 0.01f, 0).Tiles(White, Sky, 2.55f, WallX, LengthC, columns: 3, step: 1);
+        Fridge(m.Angled(-4.2f, 13, 25));
+        Cupboard(m.Angled(4.1f, 12, 35));
+        Cupboard(m.Angled(-4.1f, 6, 35));
+        Furniture.RoundTable(m.At(3.7f, 0, 5.5f).Scale(1.3f, 1.1f, 1.3f), White, DarkWood);
+        Cake(m.At(3.7f, 1.05f, 5.5f));
+        Furniture.Stool(m.At(3.2f, 0, 4.1f).Scale(0.85f), Coral);
+        CurtainedWindow(m.MirrorX().Beside(WallX, 9, 4), Sun);
+        Room.Pendant(m.At(-2, 6.6f, 9).Repeat(3, x: 2), Teal, cord: 1);
+    }
+
+    /// <summary>Striped wallpaper, and at the piece's end the arch into the next room.</summary>
+    private static void Walls(MeshBuilder m, float length, Color paper)
+    {
+        var lit = m.Glow(0.65f);
+        Room.Shell(lit, length, (WallX, 0),
+            (Cream, WallX, 1.3f), (DarkWood, WallX, 1.45f), (paper, WallX, 7.4f), (White, WallX - 0.4f, Ceiling),
+            (Sand, 0, Ceiling));
+        lit.MirrorX().Beside(WallX - 0.02f, 0.75f, 1.45f).Repeat((int)(length / 1.5f), x: -1.5f).On(0, 0, 0)
+            .Panel(paper.Paled(0.35f), 0.7f, 5.9f);
+        var arch = lit.At(0, 5.4f, length - 0.2f).MirrorX();
+        var curve = Room.Curve(3.5f, 1.5f, 0, 90, 6);
+        arch.Prism(paper, 0.3f, [.. curve, (0, Ceiling - 5.4f), (WallX, Ceiling - 5.4f), (WallX, -5.4f), (3.5f, -5.4f)]);
+        Room.Line(arch.At(0, 0, -0.18f), White, 0.3f, [(3.5f, -5.4f), .. curve]);
+        arch.At(4.5f, -4.7f, -0.17f).Panel(Cream, 1.8f, 1.4f);
+        Room.Painting(arch.At(4.5f, -0.6f, -0.2f), DarkWood, Pink);
+        Room.Painting(arch.At(4.5f, -2.3f, -0.2f).Scale(-0.9f, 1.2f, 1), Teal, Sky);
+        Room.ClockFace(m.At(0, 7.45f, length - 0.45f).Scale(0.48f), Coral);
+    }
+
+    private static void CurtainedWindow(MeshBuilder m, Color cloth)
+    {
+        Props.Window(m.At(0, 0, -0.03f), 2.8f, 2.8f, White, Sky, glow: 1);
+        m.MirrorX().At(1.9f, 0, -0.2f).Glow(0.5f)
+            .Prism(cloth, 0.3f, (0, 1.7f), (-1.2f, 1.7f), (-0.35f, -0.5f), (-0.5f, -1.8f), (0, -1.8f));
+    }
+
+    private static void StandardLamp(MeshBuilder m, Color shade)
+    {
+        m.Sides(5).Shadow(1.1f).Lathe(DarkWood, (0.3f, 0), (0.05f, 0.12f), (0.05f, 2.2f));
+        m.At(0, 2.5f, 0).Sides(8).Glow().FadeTo(shade).Cylinder(shade.Paled(0.6f), 0.55f, 0.7f, top: 0.3f);
+    }
+
+    private static void Chandelier(MeshBuilder m)
+    {
+        var brass = m.Glow(0.6f);
+        brass.On(0, 0, 0).Panel(Orange, 0.08f, 1.3f);
+        Room.Line(brass.At(0, 0.3f, 0), Orange, 0.09f, Room.Curve(1.2f, 0.55f, 180, 360, 6));
+        Room.Line(brass.At(0, 0.3f, 0), Orange, 0.09f, Room.Curve(0.45f, 0.35f, 180, 360, 4));
+        m.At(-1.2f, 0.45f, 0).Repeat(4, x: 0.8f).Sides(6).Glow().FadeTo(Coral).Cylinder(Sun, 0.28f, 0.4f, top: 0.15f);
+    }
+
+    private static void Fireplace(MeshBuilder m)
+    {
+        m.Sides(6).Shadow(3.4f, 2).On(0, 0, 0).Glow(0.3f).Box(Brick, 2.2f, 1.9f, 0.9f).Box(Brick, 1.5f, Ceiling, 0.7f);
+        m.On(0, 1.9f, 0).Box(Cream, 2.5f, 0.18f, 1.1f);
+        m.On(0, 0, -0.47f).Panel(Ink, 1.4f, 1.35f);
+        (float, float)[] flame = [(-0.4f, 0), (0.4f, 0), (0.5f, 0.7f), (0.25f, 0.5f), (0, 1.1f), (-0.25f, 0.5f), (-0.5f, 0.7f)];
+        m.At(0, 0.05f, -0.52f).Glow().FadeTo(Red).Prism(Sun, 0.04f, flame);
+        Room.Painting(m.At(0, 3.2f, -0.4f), Sun, Sky);
+    }
+
+    private static void Television(MeshBuilder m)
+    {
+        m.Sides(6).Shadow(3, 1.7f).On(0, 0, 0).Box(White, 2.1f, 0.7f, 0.8f);
+        m.MirrorX().At(0.5f, 0.35f, -0.42f).Panel(Orange, 0.85f, 0.48f);
+        Room.Painting(m.At(0, 1.4f, 0).Scale(1.35f, 1.1f, 1), Ink, Blue);
+        Room.Line(m.At(0, 2, 0), Ink, 0.05f, (-0.4f, 0.55f), (0, 0), (0.3f, 0.6f));
+    }
+
+    private static void Globe(MeshBuilder m)
+    {
+        m.Sides(6).Shadow(1.4f).Lathe(DarkWood, (0.4f, 0), (0.08f, 0.2f), (0.08f, 0.9f));
+        var world = m.At(0, 1.4f, 0).Glow(0.3f).Sphere(Sky, 0.52f);
+        world.Turn(z: 30).Around(3).At(0, 0.12f, -0.36f).Sides(5).Ellipsoid(Grass, 0.5f, 0.6f, 0.36f);
+        Room.Line(world, Sun, 0.07f, Room.Curve(0.62f, 0.62f, -100, 70, 6));
+    }
+
+    private static void Fridge(MeshBuilder m)
+    {
+        m.Sides(6).Shadow(2.6f).On(0, 0, 0).Glow(0.3f).Box(Mint, 1.5f, 3, 1.2f, bevel: 0.18f);
+        var door = m.At(0, 0, -0.62f);
+        door.At(0, 2, 0).Panel(Teal, 1.3f, 0.06f);
+        door.At(-0.45f, 1.55f, 0).Repeat(2, y: 0.85f).Panel(White, 0.1f, 0.45f);
+        door.At(0.2f, 1.3f, 0).Turn(z: 10).Panel(Cream, 0.5f, 0.6f).Star(Coral, 0.18f, 0.04f);
+    }
+
+    private static void Cupboard(MeshBuilder m)
+    {
+        m.Sides(6).Shadow(3.2f, 2).On(0, 0, 0).Glow(0.3f).Box(Sun, 2.2f, 1.1f, 1);
+        m.On(0, 1.1f, 0).Box(White, 2.3f, 0.1f, 1.1f);
+        m.MirrorX().At(0.52f, 0.55f, -0.52f).Panel(Lamplight, 0.85f, 0.8f).At(-0.28f, 0.1f, -0.02f).Panel(Slate, 0.07f, 0.25f);
+        m.On(-0.5f, 1.2f, 0).Sides(8).Lathe(Red, (0.35f, 0), (0.35f, 0.35f), (0.06f, 0.48f), (0, 0.6f));
+        m.On(0.3f, 1.2f, 0.1f).Repeat(2, x: 0.45f).Sides(6).Cylinder(Blue, 0.16f, 0.45f);
+    }
+
+    private static void Cake(MeshBuilder m)
+    {
+        m.On(0, 0, 0).Glow(0.3f).FadeTo(White).Cylinder(Pink, 0.52f, 0.36f);
+        m.On(0, 0.36f, 0).Glow(0.3f).FadeTo(Wood).Cylinder(DarkWood, 0.34f, 0.3f);
+        m.On(0, 0.66f, 0).Sides(6).Sphere(Red, 0.12f);
+    }
+}

@@ -1,0 +1,186 @@
+using static TorvanX.Scenes.Paint;
+using static TorvanX.Scenes.Theme;
+
+namespace TorvanX.Scenes;
+
+/// <summary>An open-plan floor high above the town: desks, copiers and strip lights.</summary>
+internal sealed partial class Office : Location
+{
+    private const float WallX = 5.8f;
+    private const float Ceiling = 7.8f;
+
+    private static readonly Color Carpet = Color.Hex(0x4F7FCB);
+    private static readonly Color Plaster = Color.Hex(0xE6EEFA);
+
+    public override LocationId Id => LocationId.Office;
+
+    internal override Atmosphere Air() => new()
+    {
+        Sky = Color.Hex(0xD8EEFF),
+        Horizon = Color.Hex(0xE4F6FF),
+        Ambient = new(0.74f, 0.78f, 0.85f),
+        Sun = new(0.32f, 0.28f, 0.2f),
+    };
+
+    internal override void Floor(MeshBuilder m, float length)
+    {
+        m.Tiles(Carpet, Carpet.Paled(0.08f), -TrackWidth / 2, TrackWidth / 2, length, columns: 3);
+        var side = m.MirrorX();
+        side.Strip(Carpet.Paled(0.55f), 0.72f, 0.78f, length, y: 0.01f);
+        side.Strip(Lime, TrackWidth / 2, 2.45f, length);
+        side.Tiles(Steel.Paled(0.45f), Steel.Paled(0.25f), 2.45f, WallX, length, columns: 2);
+        Room.Shell(m.Glow(0.8f), length, (WallX, 0), (Plaster, WallX, 1.2f));
+        Room.Shell(m.Glow(0.8f), length, (WallX, 6.2f),
+            (Plaster, WallX, 6.8f), (Orange, WallX - 0.8f, 6.8f), (Plaster, WallX - 0.8f, Ceiling),
+            (Color.Hex(0xAFC6EC), 0, Ceiling));
+        Skyline(side, length);
+        var bay = m.At(0, 0, 3).Repeat((int)length / 6, z: 6).Glow(0.6f);
+        bay.MirrorX().On(WallX - 0.2f, 0, 0).Box(White, 0.5f, 6.8f, 0.4f);
+        bay.At(0, Ceiling - 0.1f, 0).Box(Plaster, 2 * WallX, 0.2f, 0.2f);
+        bay.MirrorX().At(2.1f, Ceiling - 0.08f, 3 - 1.3f).Glow().Box(Color.Hex(0xFFFCE0), 1.6f, 0.12f, 2);
+    }
+
+    /// <summary>Rows of desks.</summary>
+    internal override void SceneryA(MeshBuilder m)
+    {
+        Color[] colors = [Orange, Teal, Coral, Lime];
+        for (var i = 0; i < 4; i++)
+        {
+            Desk(m.At(-4.1f, 0, 3 + 7.5f * i), colors[i]);
+            Desk(m.At(4.1f, 0, 5 + 7.5f * i).Scale(-1, 1, 1), colors[(i + 1) % 4]);
+        }
+
+        Furniture.Palm(m.At(-4.6f, 0, 14), Sun);
+        Furniture.Palm(m.At(4.6f, 0, 23), Coral);
+        Signpost(m.At(0, 6.7f, 15));
+    }
+
+    /// <summary>The print room, where the copiers have got out of hand.</summary>
+    internal override void SceneryB(MeshBuilder m)
+    {
+        var side = m.MirrorX();
+        Copier(m.Angled(-3.8f, 5, 25), Teal);
+        Copier(m.Angled(3.8f, 8, 25), Coral);
+        Copier(m.Angled(-3.8f, 15, 25), Grape);
+        FilingCabinet(m.Angled(3.6f, 15, 15), Teal);
+        FilingCabinet(m.Angled(4.8f, 14.7f, 15), Sun);
+        Furniture.Bookcase(side.Angled(4.3f, 21, 15).Scale(1.2f), White, shelves: 5);
+        PaperPile(m.At(3.2f, 0, 3));
+        PaperPile(m.At(-3.3f, 0, 10.5f));
+        WaterCooler(m.At(-4.5f, 0, 10));
+        foreach (var (i, color) in new[] { Coral, Teal, Sun }.Index())
+            Room.ClockFace(m.At(1.7f * i - 1.7f, 6.85f, 11.9f).Scale(0.62f).Turn(z: 110 * i), color);
+        m.At(0, 7, 12).Glow(0.6f).Box(Slate, 5.6f, 1.7f, 0.1f);
+    }
+
+    /// <summary>The corner for meetings and coffee.</summary>
+    internal override void SceneryC(MeshBuilder m)
+    {
+        Whiteboard(m.Angled(-4.1f, 10, 25));
+        Furniture.Sofa(m.Angled(4.1f, 9), Orange, Cream);
+        Furniture.RoundTable(m.At(-3.8f, 0, 5), Sun, Slate);
+        Chair(m.At(-3.5f, 0, 3.8f), Coral);
+        WaterCooler(m.At(3.3f, 0, 4));
+        Furniture.Palm(m.MirrorX().At(4.3f, 0, 15).Scale(1.25f), Teal);
+        Room.Pendant(m.MirrorX().At(3.6f, 5.4f, 7), Sun, cord: 2);
+        Props.Bunting(m.At(0, 7.5f, 9), 10);
+    }
+
+    /// <summary>The view from the windows, painted on their glass.</summary>
+    private static void Skyline(MeshBuilder m, float length)
+    {
+        for (var i = 0; i < length / 3; i++)
+        {
+            var pane = m.Beside(WallX, 3 * i + 1.5f, 1.2f).Glow();
+            pane.On(0, 0, 0).FadeTo(Sky).Panel(Glass.Paled(0.5f), 3, 5);
+            var height = 1.6f + 0.7f * (i * 3 % 4);
+            pane.On(0, 0, -0.02f).Panel(Color.Lerp(Blue, Grape, i % 3 / 2f).Paled(0.35f), 2.2f, height);
+            pane.At(0, height - 0.4f, -0.04f).Repeat(3, y: -0.5f).Panel(Cream, 1.5f, 0.18f);
+        }
+    }
+
+    private static void Desk(MeshBuilder m, Color screen)
+    {
+        m.Sides(6).Shadow(3.6f, 2.2f);
+        m.On(0, 0, 0.6f).Glow(0.4f).Box(screen, 2.6f, 2.1f, 0.12f);
+        m.On(0, 0.9f, 0).Box(Wood.Paled(0.45f), 2.5f, 0.1f, 1.1f);
+        m.MirrorX().On(1, 0, 0).Box(White, 0.45f, 0.9f, 0.95f);
+        m.At(1, 0.25f, -0.49f).Repeat(3, y: 0.25f).Panel(Slate, 0.22f, 0.05f);
+        m.At(0.3f, 1.01f, -0.25f).Ground(Slate, 0.75f, 0.25f);
+        m.On(1, 1, -0.2f).Sides(5).Cylinder(Red, 0.1f, 0.2f);
+        var monitor = m.At(0.3f, 1.52f, 0.25f).Box(Ink, 1.05f, 0.7f, 0.08f);
+        monitor.At(0, -0.4f, 0).Panel(Ink, 0.16f, 0.25f);
+        Chart(monitor.At(0, 0, -0.05f).Scale(0.46f, 0.42f, 1), Glass);
+        m.At(-0.95f, 1.75f, 0.52f).Repeat(2, x: 0.36f, y: -0.22f).Glow().Panel(Lamplight, 0.26f, 0.26f);
+        Chair(m.At(-0.1f, 0, -1).Turn(y: 25), screen.Shaded(0.3f));
+    }
+
+    /// <summary>Has its back to the camera.</summary>
+    private static void Chair(MeshBuilder m, Color cloth)
+    {
+        m.Sides(5).Lathe(Ink, (0.38f, 0.04f), (0.05f, 0.16f), (0.05f, 0.5f));
+        m.On(0, 0.48f, 0).Box(cloth, 0.65f, 0.14f, 0.6f);
+        m.On(0, 0.66f, -0.3f).Box(cloth, 0.62f, 0.6f, 0.16f, bevel: 0.08f);
+    }
+
+    /// <summary>Rising bars on a sheet of 2 by 1.4.</summary>
+    private static void Chart(MeshBuilder m, Color sheet)
+    {
+        m.Glow().Panel(sheet, 2, 1.4f);
+        foreach (var (i, color) in new[] { Coral, Sun, Grass, Grape }.Index())
+            m.On(0.44f * i - 0.66f, -0.55f, -0.02f).Glow().Panel(color, 0.32f, 0.3f + 0.26f * i);
+    }
+
+    private static void Whiteboard(MeshBuilder m)
+    {
+        m.Sides(6).Shadow(3.2f, 1.2f).MirrorX().On(1.1f, 0, 0.06f).Box(Slate, 0.1f, 2.9f, 0.1f);
+        m.At(0, 2.1f, 0).Box(Slate, 2.5f, 1.8f, 0.08f);
+        Chart(m.At(0, 2.1f, -0.06f).Scale(1.16f), White);
+    }
+
+    private static void Copier(MeshBuilder m, Color trim)
+    {
+        m.Sides(6).Shadow(2.8f, 2.2f).On(0, 0, 0).Glow(0.3f).Box(Plaster, 1.5f, 1.2f, 1.1f, bevel: 0.05f);
+        m.On(0, 1.2f, 0).Box(Slate, 1.65f, 0.34f, 1.2f, bevel: 0.06f);
+        m.At(0, 1.55f, 0).Glow().Ground(Mint, 1.3f, 0.85f);
+        m.At(0, 1.55f, 0.55f).Turn(x: 50).At(0, 0, -0.5f).Box(trim, 1.55f, 0.1f, 1);
+        m.At(0, 0.25f, -0.56f).Repeat(3, y: 0.32f).Panel(trim, 1.2f, 0.24f).At(0, 0, -0.02f).Panel(White, 0.4f, 0.06f);
+        m.At(0.15f, 1.37f, -0.62f).Repeat(3, x: 0.2f).Glow().Panel(Lime, 0.13f, 0.13f);
+        m.At(-0.95f, 1.05f, 0).Turn(z: -20).Box(White, 0.55f, 0.08f, 0.7f);
+        for (var i = 0; i < 4; i++)
+        {
+            var sheet = m.At(0.4f * MathF.Sin(2.2f * i), 2.6f + 0.55f * i, -0.3f).Turn(20, 0, 50 * i - 20).Glow();
+            sheet.Panel(White, 0.42f, 0.56f).At(0, -0.13f, -0.02f).Repeat(3, y: 0.13f).Panel(Blue, 0.28f, 0.04f);
+        }
+    }
+
+    /// <summary>The size of a block.</summary>
+    private static void FilingCabinet(MeshBuilder m, Color color)
+    {
+        m.Sides(6).Shadow(2).On(0, 0, 0).Glow(0.3f).Box(color.Shaded(0.15f), BlockWidth, BlockHeight, 1.1f, 0.04f);
+        var drawer = m.At(0, 0.36f, -0.57f).Repeat(4, y: 0.56f).Glow(0.5f).Box(color, 1.02f, 0.47f, 0.06f);
+        drawer.At(0, 0.09f, -0.04f).Panel(White, 0.32f, 0.13f);
+        drawer.At(0, -0.1f, -0.04f).Panel(Ink, 0.44f, 0.07f);
+    }
+
+    private static void PaperPile(MeshBuilder m)
+    {
+        m.Sides(6).Shadow(1.5f);
+        foreach (var (i, color) in new[] { White, Sun, White, Pink, White }.Index())
+            m.On(0, 0.22f * i, 0).Turn(y: 17 * (i * i % 3)).Box(color, 0.7f, 0.22f, 0.85f);
+    }
+
+    private static void WaterCooler(MeshBuilder m)
+    {
+        m.Sides(6).Shadow(1.4f).On(0, 0, 0).Glow(0.3f).Box(White, 0.65f, 1.2f, 0.65f);
+        m.At(0, 0.85f, -0.34f).Panel(Slate, 0.42f, 0.36f).At(0, 0.08f, -0.02f).Panel(Coral, 0.1f, 0.12f);
+        m.Sides(8).Glow(0.5f).FadeTo(Glass).Lathe(Blue, (0.1f, 1.2f), (0.33f, 1.4f), (0.33f, 1.95f), (0, 2.02f));
+    }
+
+    private static void Signpost(MeshBuilder m)
+    {
+        var sign = m.Glow(0.8f).Box(Leaf, 3.2f, 0.95f, 0.12f, bevel: 0.05f);
+        sign.MirrorX().On(1.2f, 0.45f, 0).Panel(Slate, 0.05f, 0.65f);
+        sign.At(-0.9f, 0, -0.08f).Repeat(3, x: 0.9f).Turn(z: 180).DownArrow(White, 0.6f);
+    }
+}
