@@ -38,9 +38,9 @@ public static class GameScene
                 Ui.Gradient(atmosphere.Sky, atmosphere.Horizon).Named("Curtain").PassThrough()
                     .With(new TrackCurtain(trackRoot.Transform)),
                 RunDisplay.Build(display, track),
-                PausePanel.Build(display, track),
                 MatchEndPanel.Build(display, track),
-                RewardPanel.Build(display)).With(display),
+                RewardPanel.Build(display),
+                PausePanel.Build(display, track)).With(display),
         ];
     }
 }

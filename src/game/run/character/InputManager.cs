@@ -8,7 +8,12 @@ public sealed class InputManager : Component
     private Vector2 _startingTouch;
     private bool _isSwiping;
 
-    protected override void OnFrame()
+    // Reading before the character's step shows a move in the very frame of its swipe; a paused frame has no step.
+    protected override void OnFixedStep() => ReadSwipe();
+
+    protected override void OnFrame() => ReadSwipe();
+
+    private void ReadSwipe()
     {
         if (Input.Touches is not [var touch])
             return;

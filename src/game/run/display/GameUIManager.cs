@@ -106,7 +106,9 @@ public sealed partial class GameUIManager : Component
 
     public void ClosePausePanel()
     {
-        ShowGamePanel();
+        // The closing dialog can be skipped during a pause.
+        if (!_matchEndTitlePanel.IsActive)
+            ShowGamePanel();
         _pausePanel.SetActive(false);
     }
 

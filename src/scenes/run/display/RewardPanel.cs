@@ -3,7 +3,7 @@ namespace TorvanX.Scenes;
 /// <summary>Presents a run's rewards over its result, which is in full view again after the last one.</summary>
 internal static class RewardPanel
 {
-    private const float Height = 40;  // of the reward's middle above the screen's
+    private const float Height = 10;  // of the reward's middle above the screen's
 
     public static SceneObject Build(GameUIManager display)
     {
@@ -18,15 +18,20 @@ internal static class RewardPanel
                 Ui.Picture(out rewards._itemImage, 210, 210),
                 Ui.Hud(out rewards._itemAmountText, Theme.HugeSize))
             .Named("Item").Gap(0).Moved(0, Height - 36).Inactive();
+
+        var ribbon = Ui.Ribbon(Ui.Hud("Reward", Theme.TitleSize), Theme.Sun, 240).Scaled(1.3f);
+        var heading = Ui.Group("Heading", ribbon).Moved(0, 360);
+        var fading = new CanvasGroup();
         rewards._rewardPanel = Ui.Group("RewardPanel",
             Ui.Gradient(Theme.Grape, Theme.Ink),
             Ui.Group("Glow", rays).Moved(0, Height).Bind(out rewards._glowTransform),
-            Ui.Ribbon(Ui.Hud("Reward", Theme.TitleSize), Theme.Sun, 240).Scaled(1.3f).Moved(0, 360),
+            heading,
             rewards._photoRewardPanel,
             rewards._itemRewardPanel,
-            Ui.Button("Next", Theme.Go, rewards.NextButtonClicked).Sized(250, 76).Moved(0, -300)
+            // Below the end buttons, so that one click too many starts no run.
+            Ui.Button("Next", Theme.Go, rewards.NextButtonClicked).Sized(250, 76).Moved(0, -385)
                 .Bind(out rewards._nextRewardButton))
-            .Inactive();
+            .With(fading, new Panel(fading, heading, ribbon)).Inactive();
 
         return Ui.Group("Rewards", rewards._rewardPanel).With(rewards);
     }
