@@ -1,0 +1,221 @@
+namespace TorvanX.Tests;
+
+public sealed class RunJourneyTests
+{
+    private const string Start = "PlayLevel";
+    private const string Upload = "LevelResult";
+    private const string Reload = "GetPlayerData";
+
+    private static GameUIManager Display => GameUIManager.Instance;
+
+    [Fact]
+    public void A_player_clears_the_first_level_takes_the_rewards_goes_on_and_finds_the_progress_after_a_relaunch()
+    {
+        using var play = Play.ToMenu();
+        var (coins, stamina) = (play.Account.Amount("coin"), GameManager.UserData!.Stamina);
+        play.Tap("Street").Until(() => play.CanTap("Start")).Tap("Start");
+        play.AwaitLevel();
+        Assert.Superset(new HashSet<string> { "Street 1", "450 m", "0 s", "3", "Mabel" }, play.VisibleTexts.ToHashSet());
+
+        play.AwaitGo().RunToEnd(new TestPlayer(play.Runtime.Input));
+        var (gathered, gems, bananas) =
+            (TrackManager.CoinPickedUp, TrackManager.GemPickedUp, TrackManager.BananaPickedUp);
+        Assert.Equal((true, 3), (TrackManager.IsGoalReached, play.HeartsShown));
+        Assert.InRange(gathered, 150, 900);
+        play.Until(() => play.Shows("I nearly had him!"));
+
+        string[] pickedUp = [.. new[] { gems, bananas }.Where(amount => amount > 0).Select(amount => $"{amount}")];
+        Assert.Equal(["photo", .. pickedUp, "2", "3"], play.TakeRewards());
+        Assert.Superset(
+            new HashSet<string> { "Escaped", "Street", "Level 1", "450 m", $"+{gathered}" },
+            play.VisibleTexts.ToHashSet());
+        Assert.Equal(["Home", "Store", "Next Level"], EndButtons(play));
+
+        play.Tap("Next Level").Tap("Next Level");
+        Assert.True(play.AwaitLevel().Shows("Street 2"));
+        Assert.Equal(2, play.Server.RequestsTo(Start).Count);
+
+        using var relaunched = play.Relaunch().EnterMenu();
+        var player = GameManager.UserData!;
+        Assert.Equal(
+            (2, coins + gathered, stamina - 4),
+            (player.GetLocationLevel(LocationId.Street), player.Coin, player.Stamina));
+    }
+
+    [Fact]
+    public void A_player_who_never_moves_is_busted_and_retries_the_same_level_afresh()
+    {
+        using var play = Play.ToMenu();
+        play.LoadLevel(LocationId.Street, () =>
+            GameManager.TrackSet.Initialize([new("StreetTrackA", 1)], [new("StreetBarrier", 1)], []));
+
+        Assert.Empty(play.AwaitGo().RunToEnd().TakeRewards());
+        Assert.True(play.Shows("Busted"));
+        Assert.Equal(["Home", "Store", "Retry"], EndButtons(play));
+
+        play.Tap("Retry");
+        play.AwaitLevel().AwaitGo();
+        Assert.Equal((true, 3), (play.Shows("Street 1"), play.HeartsShown));
+        Assert.True(play.RunToEnd(new TestPlayer(play.Runtime.Input)).AwaitResult().Shows("Escaped"));
+    }
+
+    [Theory]
+    [InlineData(2, "Home Store")]        // the third level earns an unlock, which waits on the map
+    [InlineData(4, "Home Store Retry")]  // the last level
+    public void There_is_no_next_level_when_an_unlock_waits_or_the_location_is_finished(int cleared, string buttons)
+    {
+        using var play = Play.ToMenu(installation =>
+        {
+            installation.EditContent("locations/Street.json", levels => levels[cleared]!["distance"] = 30);
+            installation.Account.Clear(LocationId.Street, cleared);
+            if (cleared > 2)
+                installation.Account.Unlock(LocationId.Mall);
+        });
+
+        play.LoadLevel(LocationId.Street).AwaitGo().RunToEnd().TakeRewards();
+        Assert.Equal(buttons.Split(' '), EndButtons(play));
+
+        play.Tap("Store");
+        Assert.True(play.AwaitScene(SceneNames.MENU).Shows("Magnet"));
+    }
+
+    [Fact]
+    public void A_pause_holds_the_run_shows_the_missions_and_takes_no_moves()
+    {
+        using var play = Runs.OnBareTrack();
+        var charger = play.Place("StreetCharger", 40, lane: 1);
+        play.Tap("Pause");
+        var held = (TrackManager.MovedDistance, TrackManager.Timer, charger.Transform.Position);
+
+        play.Swipe(SwipeDirection.Left).Seconds(1).Tap("Missions").Seconds(1);
+        Assert.False(play.CanTap("Resume"));
+        play.Press(Key.Escape).Seconds(1);
+        Assert.Equal(held, (TrackManager.MovedDistance, TrackManager.Timer, charger.Transform.Position));
+
+        play.Tap("Resume").Seconds(1);
+        Assert.Equal(held.MovedDistance + 15, TrackManager.MovedDistance, tolerance: 1f);
+        Assert.Equal(0, CharacterManager.Instance._characterHolder.LocalPosition.X);
+    }
+
+    [Fact]
+    public void A_closing_dialog_skipped_during_a_pause_leads_on_to_the_result()
+    {
+        using var play = Runs.OnBareTrack(distance: 20);
+        play.RunToEnd().Until(() => play.CanTap("Skip")).Tap("Pause").Tap("Skip").Seconds(1).Tap("Resume");
+
+        play.TakeRewards();
+
+        Assert.Equal((true, false), (play.Shows("Escaped"), play.Shows("Street 1")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Going_home_before_the_countdown_cancels_the_start(bool skipsDialog)
+    {
+        using var play = Play.ToMenu().LoadLevel(LocationId.Street);
+        if (skipsDialog)
+            play.Tap("Skip");
+
+        play.Tap("Pause").Seconds(0.5f).Tap("Home");
+        play.AwaitScene(SceneNames.MENU).Seconds(3);
+
+        Assert.Equal((false, false, 1), (TrackManager.IsLevelStarted, play.CanTap("Skip"), Time.Scale));
+        Assert.Empty(play.Server.RequestsTo(Upload));
+    }
+
+    [Fact]
+    public void An_obstacle_after_the_goal_does_not_end_the_run_again()
+    {
+        using var play = Runs.OnBareTrack(distance: 20);
+        foreach (var ahead in new[] { 30, 40, 50 })
+            play.Place("StreetBarrier", ahead);
+
+        play.RunToEnd().Seconds(8);
+
+        Assert.Equal(3, CharacterManager.CurrentHealth);
+        Assert.Equal(100, CharacterManager.Instance.Transform.Position.Z, tolerance: 1f);
+        Assert.Single(play.Server.RequestsTo(Upload));
+    }
+
+    [Fact]
+    public void A_double_click_skips_no_reward_and_a_later_amount_replaces_an_earlier()
+    {
+        using var play = Runs.OnBareTrack(distance: 20);
+        play.Place("Cherry", 10);
+        var next = Display._rewardPanelManager._nextRewardButton;
+
+        play.RunToEnd().AwaitResult().Tap(next).Until(() => next.Interactable).Tap(next).Frames(3).Tap(next);
+
+        Assert.Equal(["2", "3"], play.TakeRewards());
+    }
+
+    [Fact]
+    public void A_photo_that_the_player_data_lacks_is_left_out()
+    {
+        using var play = Runs.OnBareTrack(distance: 20);
+        var state = play.Account.State;
+        state["gallery"]!.AsArray().Clear();
+        play.Server.Answer(Reload, state.ToJsonString());
+
+        Assert.Equal(["2", "3"], play.RunToEnd().TakeRewards());
+    }
+
+    [Theory]
+    [InlineData(Upload, 2)]
+    [InlineData(Reload, 1)]
+    public void A_result_that_could_not_be_settled_is_tried_again_and_paid_once(string path, int uploads)
+    {
+        using var play = Runs.OnBareTrack(distance: 20);
+        var coins = play.Account.Amount("coin");
+        play.Place("Coin", 10);
+        FailAtTheGoal(play, path, ServerFault.Status500);
+
+        play.Server.Restore(path);
+        play.Until(() => play.Shows("Try Again?")).Seconds(0.5f).Tap("OK");
+
+        Assert.Equal(["photo", "2", "3"], play.TakeRewards());
+        Assert.Equal(coins + 1, GameManager.UserData!.Coin);
+        Assert.Equal(uploads, play.Server.RequestsTo(Upload).Count);
+        Assert.Single(play.Server.RequestsTo(Upload).DistinctBy(request => request.Body));
+    }
+
+    [Theory]
+    [InlineData(ServerFault.Refused)]
+    [InlineData(ServerFault.InvalidSession)]
+    public void Giving_up_on_a_result_or_losing_the_session_leads_back_to_the_map(ServerFault fault)
+    {
+        using var play = Runs.OnBareTrack(distance: 20);
+        FailAtTheGoal(play, Upload, fault);
+
+        if (fault == ServerFault.InvalidSession)
+            play.EnterMenu();
+        else
+            play.Until(() => play.Shows("Try Again?")).Seconds(0.5f).Tap("Cancel");
+
+        Assert.True(play.AwaitScene(SceneNames.MENU).CanTap("Street"));
+        Assert.False(play.Shows("Try Again?"));
+    }
+
+    [Fact]
+    public void A_level_without_track_is_refused_before_it_costs_anything()
+    {
+        using var play = Play.ToMenu();
+        GameManager.SetSelectedLocationId(LocationId.Street);
+        GameManager.TrackSet.Initialize([new("NoSuchTrack", 1)], [], []);
+
+        GameManager.StartGame();
+
+        Assert.True(play.Seconds(1).Shows("cannot be played"));
+        Assert.Empty(play.Server.RequestsTo(Start));
+    }
+
+    private static void FailAtTheGoal(Play play, string path, ServerFault fault)
+    {
+        play.AllowError("Error Code").AllowError("ErrorInvalidSession");
+        play.Server.Fail(path, fault);
+        play.RunToEnd().Until(() => ErrorManager.IsShowing).Seconds(0.5f).Tap("OK");
+    }
+
+    private static string[] EndButtons(Play play) => [.. play.ReachableControls.Select(control => control.Owner.Name)];
+}
