@@ -17,13 +17,16 @@ public sealed class Mesh
 
     public ReadOnlySpan<Vertex> Vertices => _triangles.Value.Vertices;
 
-    /// <summary>Three for each triangle: the opaque ones, then the translucent ones in the order of their making.</summary>
+    /// <summary>Three for each triangle: the opaque ones, then the translucent ones as they were made.</summary>
     public ReadOnlySpan<int> Indices => _triangles.Value.Indices;
 
     public int OpaqueIndexCount => _triangles.Value.OpaqueIndexCount;
     public Bounds Bounds => _triangles.Value.Bounds;
 
     public static Mesh Build(Action<MeshBuilder> model) => new(model);
+
+    /// <summary>Models the mesh now, so that the frame which first shows it does not have to.</summary>
+    public void Prepare() => _ = _triangles.Value;
 
     internal sealed record Triangles(Vertex[] Vertices, int[] Indices, int OpaqueIndexCount, Bounds Bounds);
 }

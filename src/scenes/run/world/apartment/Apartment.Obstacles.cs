@@ -48,9 +48,8 @@ internal sealed partial class Apartment
     /// <summary>A tower of deliveries.</summary>
     internal override void Block(MeshBuilder m)
     {
-        var lit = m.Glow(0.2f);
-        Parcel(lit, BlockWidth, 0.95f, 1.1f, Red);
-        Parcel(lit.At(0, 0.96f, 0).Turn(y: 12), 1.05f, 0.8f, 0.95f, Blue);
-        Parcel(lit.At(0, 1.77f, 0).Turn(y: -10), 1, 0.63f, 0.9f, Red);
+        Parcel(m, Red, White, BlockWidth, 0.95f);
+        Parcel(m.At(0, 0.96f, 0).Turn(y: 12), Sun, Blue, 1.05f, 0.8f);
+        Parcel(m.At(0, 1.77f, 0).Turn(y: -10), Grape, White, 1, 0.63f);
     }
 }

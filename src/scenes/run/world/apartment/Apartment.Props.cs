@@ -19,17 +19,17 @@ internal sealed partial class Apartment
         m.At(0, -0.52f, -0.08f).Prism(Leaf, 0.01f, (-0.85f, 0), (0.85f, 0), (0.4f, 0.5f), (0.1f, 0.25f), (-0.3f, 0.7f));
     }
 
-    private static void Parcel(MeshBuilder m, float width, float height, float depth, Color tape)
+    private static void Parcel(MeshBuilder m, Color wrap, Color tape, float width, float height)
     {
-        m.On(0, 0, 0).Box(Cardboard, width, height, depth).Box(tape, 0.16f, height + 0.01f, depth + 0.02f);
-        m.At(0.3f * width, 0.35f * height, -depth / 2 - 0.01f).Panel(White, 0.22f * width, 0.25f * height);
+        m.On(0, 0, 0).Box(wrap, width, height, width).Box(tape, 0.16f, height + 0.01f, width + 0.02f);
+        m.At(0.3f * width, 0.35f * height, -width / 2 - 0.01f).Panel(White, 0.22f * width, 0.25f * height);
     }
 
     private static void Parcels(MeshBuilder m, int count)
     {
         m.Sides(8).Shadow(1.6f);
         for (var i = 0; i < count; i++)
-            Parcel(m.At(0, 0.55f * i, 0).Turn(y: -80 - 22 * i), 0.85f - 0.16f * i, 0.55f, 0.8f - 0.14f * i, Cream);
+            Parcel(m.At(0, 0.55f * i, 0).Turn(y: -80 - 22 * i), Cardboard, Cream, 0.85f - 0.2f * i, 0.55f);
     }
 
     private static void Lift(MeshBuilder m)

@@ -28,19 +28,18 @@ internal sealed partial class Apartment : Location
     internal override void Floor(MeshBuilder m, float length)
     {
         m.Strip(Carpet, -2.25f, 2.25f, length);
-        m.At(-LaneWidth, 0.01f, 1.5f).Repeat(3, x: LaneWidth).Repeat((int)length / 3, z: 3).Scale(1, 1, 1.7f).Turn(y: 45)
-            .Ground(Carpet.Paled(0.12f), 0.55f, 0.55f);
+        m.At(-LaneWidth, 0.01f, 1.5f).Repeat(3, x: LaneWidth).Repeat((int)length / 3, z: 3)
+            .Scale(1, 1, 1.7f).Turn(y: 45).Ground(Carpet.Paled(0.12f), 0.55f, 0.55f);
         var side = m.MirrorX();
-        side.Strip(Carpet.Paled(0.5f), 0.72f, 0.78f, length, y: 0.01f);
+        side.Strip(Carpet.Paled(0.5f), 0.71f, 0.79f, length, y: 0.01f);
         side.Strip(Sun, 2.25f, 2.4f, length);
         side.Tiles(Wood, Wood.Shaded(0.1f), 2.4f, WallX, length, columns: 3, step: 3);
-        m.At(0, Ceiling, length / 2).Turn(z: 180).Glow(0.7f).Ground(Color.Hex(0xFFEBCF), 2 * WallX, length);
     }
 
     /// <summary>Front doors, each with its mat and its deliveries.</summary>
     internal override void SceneryA(MeshBuilder m)
     {
-        Corridor(m, LengthA, paper: Color.Hex(0xFFC48C), panelling: Coral.Shaded(0.15f));
+        Corridor(m, LengthA, paper: Color.Hex(0xFFB870), panelling: Coral.Shaded(0.15f));
         for (var i = 0; i < 10; i++)
         {
             var wall = Wall(m, i % 2 == 0 ? 1 : -1, 3 + 6 * (i / 2));
@@ -49,7 +48,7 @@ internal sealed partial class Apartment : Location
             if (i % 3 == 2)
                 Props.PottedPlant(wall.At(-1.8f, 0, -0.6f).Scale(1.2f), White);
             else
-                Parcels(wall.At(-1.8f, 0, -0.6f), count: 3 - i % 3);
+                Parcels(wall.At(-1.8f, 0, -0.6f), count: 2 - i % 3);
         }
     }
 
@@ -93,13 +92,19 @@ internal sealed partial class Apartment : Location
         roll.On(0, 0, 0).Panel(paper, 1, Ceiling - Dado);
         roll.On(1, 0, 0).Panel(paper.Paled(0.25f), 1, Ceiling - Dado);
 
+        m.At(0, Ceiling, length / 2).Turn(z: 180).Glow().Ground(panelling.Paled(0.2f), 2 * WallX, length);
+
         var bay = m.At(0, 0, 0.2f).Repeat((int)length / 6, z: 6).Glow(0.3f);
         var half = bay.MirrorX();
-        half.Prism(Cream, 0.35f,
-            (WallX, 0), (WallX, Ceiling), (0, Ceiling), (0, 7.1f), (1.8f, 6.95f), (2.9f, 6.4f), (3.35f, 5.5f), (3.35f, 0));
+        half.Prism(paper.Paled(0.55f), 0.3f, [(WallX, 0), (WallX, Ceiling), (0, Ceiling), .. ArchCurve(), (3.35f, 0)]);
         half.On(WallX - 0.2f, 0, 0).Box(panelling, 0.45f, Dado, 0.45f);
         half.At(WallX - 0.2f, 5.4f, 0).Box(Sun, 0.5f, 0.2f, 0.5f);
         half.At(3.3f, 3.3f, -0.3f).Sides(6).Glow().FadeTo(Lamplight).Cylinder(Sun, 0.26f, 0.4f, top: 0.14f);
         bay.At(0, Ceiling, 3).Turn(z: 180).Sides(8).Glow().FadeTo(White).Dome(Sun, 0.55f);
     }
+
+    private static IEnumerable<(float X, float Y)> ArchCurve() =>
+        from step in Enumerable.Range(0, 7)
+        let angle = float.SinCosPi(step / 12f)
+        select (3.35f * angle.SinPi, 5.5f + 1.7f * angle.CosPi);
 }

@@ -12,22 +12,24 @@ internal sealed partial class DesertedStreet
             m.At(0, 0.38f, 0).Glow(0.4f).Ellipsoid(Steel, 0.95f, 1.1f, 0.85f);
             m.At(0, 0.32f, 0.25f).Glow(0.5f).Ellipsoid(White, 0.6f, 0.72f, 0.45f);
             m.At(0, 0.8f, 0).Glow(0.4f).Torus(Red, 0.3f, 0.1f);
+            var tail = m.At(-0.3f, 0.1f, -0.55f).Turn(z: 22).Sides(8);
             for (var ring = 0; ring < 5; ring++)
-                m.At(-0.3f - 0.08f * ring, 0.1f + 0.2f * ring, -0.55f).Sides(8).Sphere(ring % 2 == 0 ? Ink : White, 0.2f);
+                tail.At(0, 0.21f * ring, 0).Sphere(ring % 2 == 0 ? Ink : White, 0.2f);
         },
         Head: m =>
         {
             m.Sides(14).Glow(0.4f).Sphere(Steel, Figure.HeadRadius);
-            m.At(0, 0.05f, 0.12f).Sides(14).Ellipsoid(Slate.Shaded(0.4f), 0.98f, 0.46f, 0.7f);
+            m.At(0, 0.05f, 0.04f).Sides(14).Ellipsoid(Slate.Shaded(0.4f), 0.98f, 0.6f, 0.84f);
             m.At(0, -0.16f, 0.38f).Glow(0.5f).Ellipsoid(White, 0.4f, 0.28f, 0.36f);
             m.At(0, -0.1f, 0.56f).Sides(6).Sphere(Ink, 0.07f);
             m.MirrorX().Turn(z: -35).On(0, 0.38f, 0).Sides(6).Glow(0.4f).Cone(White, 0.17f, 0.3f);
-            Face.Eyes(m, Mood.Cross);
+            Face.Eyes(m, Mood.Cross, radius: 0.48f);
         },
         Arm: Limbs.Arm(Steel, Ink),
         Leg: Limbs.Leg(Steel, Ink))
     {
-        Held = m => m.At(0, 0, 0.14f).Turn(x: 90).Scale(1, 0.3f, 1).Glow(0.4f).Dome(Mint, 0.34f),
+        Held = m => m.At(0, 0, 0.14f).Turn(x: 90).Glow(0.4f)
+            .Lathe(Mint, (0, 0), (0.36f, 0), (0.34f, 0.06f), (0.28f, 0.02f), (0.08f, 0.1f), (0.08f, 0.2f), (0, 0.2f)),
     };
 
     /// <summary>A scarecrow out for a stroll.</summary>
@@ -71,6 +73,7 @@ internal sealed partial class DesertedStreet
     private static void Trestle(MeshBuilder m, float width, Color stripe, float legsAt)
     {
         m.At(0, 0.45f, 0).Glow(0.8f).StripedBoard(Cream, stripe, width, 0.38f, 0.14f);
-        m.MirrorX().At(legsAt, 0, 0).Glow(0.4f).Prism(Straw, 0.3f, (-0.16f, 0), (0.16f, 0), (0.05f, 0.27f), (-0.05f, 0.27f));
+        m.MirrorX().At(legsAt, 0, 0).Glow(0.4f)
+            .Prism(Straw, 0.3f, (-0.16f, 0), (0.16f, 0), (0.05f, 0.27f), (-0.05f, 0.27f));
     }
 }

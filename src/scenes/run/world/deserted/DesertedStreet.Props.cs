@@ -42,7 +42,8 @@ internal sealed partial class DesertedStreet
 
     private static void OldHouse(MeshBuilder m, Color wall)
     {
-        m.FadeTo(wall.Paled(0.15f)).Prism(wall.Shaded(0.2f), 4.4f, (-2, 0), (2, 0), (2.3f, 4.6f), (0, 7), (-2.3f, 4.6f));
+        m.FadeTo(wall.Paled(0.15f))
+            .Prism(wall.Shaded(0.2f), 4.4f, (-2, 0), (2, 0), (2.3f, 4.6f), (0, 7), (-2.3f, 4.6f));
         m.MirrorX().Prism(Bark, 5, (0, 7), (2.8f, 4.1f), (2.9f, 4.5f), (0, 7.45f));
         m.On(1.3f, 5.4f, 0).Turn(z: -8).Box(Coral.Shaded(0.3f), 0.6f, 2, 0.6f);
         var front = m.At(0, 0, -2.2f);

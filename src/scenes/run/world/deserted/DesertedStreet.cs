@@ -73,8 +73,8 @@ internal sealed partial class DesertedStreet : Location
         RailFence(m.MirrorX().At(FenceX + 0.3f, 0, 0), LengthB);
         TelegraphLine(m.At(3.3f, 0, 0), LengthB);
         WaterTower(m.At(-7, 0, 17));
-        foreach (var (x, z, size) in new[] { (-3.4f, 5f, 1f), (-5.4f, 8, 1.6f), (5.3f, 10, 1.5f), (3.4f, 14, 0.9f), (6.5f, 19, 2) })
-            Pumpkin(m.At(x, 0, z).Scale(size));
+        foreach (var (x, z) in new[] { (-3.4f, 5), (-5.4f, 8), (5.3f, 10), (3.4f, 14), (6.5f, 19) })
+            Pumpkin(m.At(x, 0, z).Scale(0.29f * MathF.Abs(x)));
         BareTree(m.At(-6.5f, 0, 3));
         Crow(m.At(-FenceX - 0.3f, 1.3f, 12));
         Lamp(m.At(-3.2f, 0, 14).Scale(-1, 1, 1));

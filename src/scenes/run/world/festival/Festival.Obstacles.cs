@@ -38,9 +38,11 @@ internal sealed partial class Festival
         {
             m.Sides(14).Glow(0.7f).Sphere(Cream, Figure.HeadRadius);
             m.MirrorX().At(0.32f, 0.36f, 0).Sides(8).Sphere(Ink, 0.16f);
-            m.MirrorX().Turn(-7, 24).At(0, 0, 0.39f).Ellipsoid(Ink, 0.32f, 0.36f, 0.12f);
-            m.At(0, -0.08f, 0.45f).Sides(6).Sphere(Ink, 0.06f);
-            Face.Draw(m, Mood.Happy);
+            var eye = m.MirrorX().Turn(-7, 25).At(0, 0, 0.41f).Sides(8);
+            eye.Turn(z: 25).Ellipsoid(Ink, 0.25f, 0.33f, 0.14f);
+            eye.At(-0.02f, 0.03f, 0.06f).Glow().Ellipsoid(White, 0.09f, 0.11f, 0.05f);
+            m.At(0, -0.1f, 0.45f).Sides(6).Ellipsoid(Ink, 0.14f, 0.1f, 0.1f);
+            m.At(0, -0.2f, 0.39f).Scale(1, -1, 0.4f).Dome(Coral, 0.1f);
         },
         Arm: Limbs.Arm(Ink, Ink),
         Leg: Limbs.Leg(Ink, Ink))
@@ -78,7 +80,7 @@ internal sealed partial class Festival
 
     internal override void Banner(MeshBuilder m)
     {
-        Props.SlideSign(m.Glow(0.6f), Lacquer, Sun, Sun);
+        Props.SlideSign(m.Glow(0.6f), Teal, White, Sun);
         LitLantern(m.MirrorX().At(BannerPostX, 2.9f, 0), Orange, 0.3f);
     }
 
@@ -86,9 +88,9 @@ internal sealed partial class Festival
     internal override void Block(MeshBuilder m)
     {
         var lit = m.Glow(0.6f);
-        lit.On(0, 0, 0).Repeat(2, y: BlockHeight - 0.22f).Box(Lacquer, BlockWidth, 0.22f, BlockWidth, bevel: 0.05f);
-        lit.MirrorX().MirrorZ().On(0.5f, 0, 0.5f).Box(Lacquer, 0.14f, 2.3f, 0.14f);
-        m.On(0, 0.2f, 0).Glow().FadeTo(Orange).Box(Lamplight, 1, 2, 1);
-        m.Around(4).At(0, 1.25f, -0.5f).Glow().Star(Lacquer, 0.36f, 0.03f);
+        lit.On(0, 0, 0).Repeat(2, y: BlockHeight - 0.22f).Box(Teal, BlockWidth, 0.22f, BlockWidth, bevel: 0.05f);
+        lit.MirrorX().MirrorZ().On(0.5f, 0, 0.5f).Box(Teal, 0.14f, 2.3f, 0.14f);
+        m.On(0, 0.2f, 0).Glow().FadeTo(Lamplight).Box(White, 1, 2, 1);
+        Blossom(m.Around(4).At(0, 1.25f, -0.52f), 0.36f);
     }
 }

@@ -9,16 +9,16 @@ internal sealed partial class Festival
     private static void Lantern(MeshBuilder m, Color color, float radius)
     {
         var lantern = m.Scale(radius).Glow();
-        lantern.FadeTo(color).Lathe(Color.Lerp(color, Lamplight, 0.7f),
-            (0, -0.85f), (0.7f, -0.7f), (1, -0.2f), (0.95f, 0.35f), (0.45f, 0.8f));
-        lantern.Lathe(Sun, (0.45f, 0.8f), (0.4f, 0.98f), (0, 0.98f));
+        lantern.FadeTo(color)
+            .Lathe(Color.Lerp(color, Lamplight, 0.7f), (0, -0.9f), (0.9f, -0.5f), (1, 0.35f), (0, 0.9f));
+        lantern.At(0, 0.85f, -0.1f).Panel(Sun, 0.7f, 0.3f);
         lantern.At(0, -1.2f, 0).Panel(Sun, 0.16f, 0.7f);
     }
 
     private static void LitLantern(MeshBuilder m, Color color, float radius)
     {
         Lantern(m.Sides(7), color, radius);
-        m.Upright().Halo(color.WithAlpha(0.35f), 2 * radius);
+        m.Upright().Sides(7).Halo(color.WithAlpha(0.35f), 2 * radius);
     }
 
     private static void LanternString(MeshBuilder m)
@@ -36,10 +36,10 @@ internal sealed partial class Festival
         m.On(0, 0, 0.8f).Glow().FadeTo(Orange).Panel(Lamplight, 3.2f, 2.8f);
         m.On(0, 0, -0.4f).Glow(0.4f).Box(cloth, 3.2f, 0.9f, 0.6f);
         m.On(0, 0.9f, -0.4f).Glow(0.7f).Box(Cream, 3.4f, 0.08f, 0.8f);
-        m.MirrorX().On(1.6f, 0, 0.1f).Repeat(2, z: 0.7f).Box(DarkWood, 0.14f, 2.9f, 0.14f);
+        m.MirrorX().On(1.6f, 0, 0.1f).Box(DarkWood, 0.14f, 2.9f, 0.14f);
         m.At(-1, 0.98f, -0.5f).Repeat(3, x: 1).Sides(6).Glow(0.7f).Dome(cloth.Paled(0.5f), 0.27f);
         Props.Awning(m.At(0, 3.5f, 0.9f), cloth, 3.6f, reach: 1.9f);
-        LitLantern(m.MirrorX().At(1.6f, 2.35f, -0.95f).Turn(y: -65), Lacquer, 0.28f);
+        Lantern(m.MirrorX().At(1.6f, 2.35f, -0.95f).Turn(y: -65).Sides(7), Lacquer, 0.28f);
     }
 
     private static void Railing(MeshBuilder m, float length)
@@ -72,7 +72,8 @@ internal sealed partial class Festival
             var floor = m.At(0, 0.4f + 2.2f * storey, 0).Scale(1 - 0.16f * storey, 1, 1 - 0.16f * storey);
             floor.On(0, 0, 0).Glow(0.4f).Box(Lacquer, 3.2f, 1.8f, 3.2f);
             floor.Around(4).MirrorX().At(0.7f, 0.8f, -1.62f).Glow().Panel(Lamplight, 0.9f, 1);
-            floor.At(0, 1.5f, 0).Sides(4).Faceted().Glow(0.3f).Lathe(Teal, (0, 0), (3.6f, 0.1f), (2.2f, 0.45f), (0, 1.5f));
+            floor.At(0, 1.5f, 0).Sides(4).Faceted().Glow(0.3f)
+                .Lathe(Teal, (0, 0), (3.6f, 0.1f), (2.2f, 0.45f), (0, 1.5f));
         }
 
         m.On(0, 9.8f, 0).Sides(5).Glow().Cone(Sun, 0.16f, 1.4f);
@@ -85,10 +86,21 @@ internal sealed partial class Festival
         half.At(2.1f, 6.5f, 0).Box(Lacquer, 4.2f, 0.8f, 0.5f).Box(Sun, 4.2f, 0.16f, 0.54f);
         half.Prism(Teal, 1.6f, (0, 6.9f), (4.1f, 6.9f), (5, 7.8f), (3.8f, 7.5f), (2.8f, 8), (0, 8));
         half.At(1.5f, 8.05f, 0).Box(Sun, 3, 0.18f, 1.7f);
-        m.At(0, 7, -0.85f).Upright().Sides(14).Glow().Disc(Lacquer, 0.75f);
-        m.At(0, 7, -0.9f).Glow().Star(Sun, 0.62f, 0.05f);
+        half.At(0.25f, 7.45f, -0.81f).Repeat(6, x: 0.5f).Panel(Teal.Shaded(0.3f), 0.1f, 1.05f);
+        half.At(2.05f, 6.95f, -0.83f).Panel(Sun, 4.1f, 0.14f);
+        half.At(2.98f, 6.1f, 0).Prism(Sun, 0.2f, (0, 0), (-0.65f, 0), (-0.2f, -0.2f), (0, -0.65f));
+        m.At(0, 7, -0.86f).Upright().Sides(14).Glow().Disc(Cream, 0.75f);
+        Blossom(m.At(0, 7, -0.9f), 0.62f);
         for (var i = 0; i < 3; i++)
             LitLantern(half.At(4.1f, 5.7f - i, -0.3f), LanternColors[i], 0.42f);
+    }
+
+    /// <summary>The festival's emblem, facing -z.</summary>
+    private static void Blossom(MeshBuilder m, float radius)
+    {
+        var flower = m.Upright().Scale(radius).Glow();
+        flower.Around(5).At(0, 0, 0.6f).Disc(Color.Hex(0xFF5C9D), 0.4f);
+        flower.At(0, 0.03f, 0).Disc(Sun, 0.3f);
     }
 
     private static void GardenLamp(MeshBuilder m)

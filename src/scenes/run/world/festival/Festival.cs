@@ -53,6 +53,7 @@ internal sealed partial class Festival : Location
         Banks(m, LengthA);
         for (var i = 0; i < 6; i++)
             Booth(m.Beside(i % 2 == 0 ? 4.6f : -4.6f, 5 + 10 * (i / 2)).Turn(y: -25), Props.PartyColors[i]);
+        Props.Bush(m.MirrorX().At(3.9f, 0, 9.5f).Repeat(3, z: 9.8f).Glow(0.3f), Teal.Shaded(0.2f));
         LanternString(m.At(0, 7.5f, 0.5f).Repeat(3, z: 10));
     }
 

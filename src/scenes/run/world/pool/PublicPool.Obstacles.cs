@@ -19,7 +19,7 @@ internal sealed partial class PublicPool
             m.Turn(x: -15).On(0, 0.36f, 0).Cylinder(White, 0.26f, 0.2f, top: 0.34f).Cylinder(Blue, 0.3f, 0.08f);
             Face.Eyes(m, Mood.Cross);
         },
-        Arm: m => m.At(0.1f, -0.28f, 0).Ellipsoid(Orange.Paled(0.2f), 0.2f, 0.72f, 0.5f),
+        Arm: m => m.At(0.1f, -0.28f, 0).Glow(0.4f).Ellipsoid(Sun, 0.2f, 0.72f, 0.5f),
         Leg: Limbs.Leg(Orange, Orange, radius: 0.07f));
 
     /// <summary>A snorkeller in search of the water.</summary>

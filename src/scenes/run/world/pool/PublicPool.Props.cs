@@ -15,7 +15,8 @@ internal sealed partial class PublicPool
     private static void Ladder(MeshBuilder m)
     {
         var rail = m.MirrorX().At(0.35f, 0, 0).Sides(4);
-        Vector3[] bend = [new(0, 0, -0.1f), new(0, 0.7f, -0.05f), new(0, 0.85f, 0.25f), new(0, 0.6f, 0.5f), new(0, -0.4f, 0.5f)];
+        Vector3[] bend =
+            [new(0, 0, -0.1f), new(0, 0.7f, -0.05f), new(0, 0.85f, 0.25f), new(0, 0.6f, 0.5f), new(0, -0.4f, 0.5f)];
         foreach (var (from, to) in bend.Zip(bend.Skip(1)))
             rail.Rod(White, from, to, 0.055f);
     }
@@ -25,8 +26,8 @@ internal sealed partial class PublicPool
 
     private static void DivingTower(MeshBuilder m)
     {
-        m.On(0, 0, 0).Glow(0.3f).FadeTo(White).Box(Sky, 1.6f, 7, 1.4f, bevel: 0.15f);
-        foreach (var (i, color) in new[] { Sun, Coral, Grape }.Index())
+        m.On(0, 0, 0).Glow(0.3f).FadeTo(Pink).Box(Grape, 1.6f, 7, 1.4f, bevel: 0.15f);
+        foreach (var (i, color) in new[] { Sun, Coral, Lime }.Index())
         {
             var deck = m.At(-1.2f + 0.3f * i, 2.2f + 2.3f * i, 0);
             deck.Glow(0.3f).Box(color, 5 - 0.6f * i, 0.3f, 1.7f, bevel: 0.08f);
@@ -42,7 +43,7 @@ internal sealed partial class PublicPool
         m.At(0, 0.6f, -0.52f).Repeat(3, y: 0.5f, z: 0.06f).Box(White, 1, 0.08f, 0.08f);
         m.At(0, 2.05f, 0).Box(Red, 1.1f, 0.14f, 0.95f);
         m.At(0, 2.6f, 0.42f).Box(Red, 1.1f, 1, 0.1f);
-        m.At(0, 2.65f, 0.35f).Panel(White, 0.6f, 0.18f).Panel(White, 0.18f, 0.6f);
+        SwimRing(m.At(0, 2.65f, 0.3f).Upright().Scale(0.65f), Sun);
     }
 
     private static void Palm(MeshBuilder m)
@@ -139,8 +140,9 @@ internal sealed partial class PublicPool
         ];
         foreach (var (i, (from, to)) in course.Zip(course.Skip(1)).Index())
         {
-            var overlap = (to - from) * 0.14f;
-            m.Sides(8).Glow(0.3f).Rod(Props.PartyColors[i / 2 % 6], from - overlap, to + overlap, 0.5f + 0.01f * (i % 2));
+            var tube = m.Sides(8).Glow(0.4f);
+            var across = Vector3.Normalize(to - course[Math.Max(i - 1, 0)]) * 0.2f;
+            tube.Rod(Props.PartyColors[i / 2 % 6], from, to, 0.5f).Rod(White, from - across, from + across, 0.6f);
         }
     }
 }

@@ -21,9 +21,9 @@ internal sealed partial class PublicPool : Location
 
     internal override void Floor(MeshBuilder m, float length)
     {
-        m.Tiles(Color.Hex(0xFFF3DC), Color.Hex(0xF8E2C0), -2.25f, 2.25f, length, columns: 3);
+        m.Tiles(Color.Hex(0xF0F2FF), Color.Hex(0xD6DDFA), -2.25f, 2.25f, length, columns: 3);
         var side = m.MirrorX();
-        side.Strip(Color.Hex(0x58BFE8), 0.7f, 0.8f, length, y: 0.01f);
+        side.Strip(Coral.Paled(0.25f), 0.7f, 0.8f, length, y: 0.01f);
         side.Tiles(Blue, White, 2.25f, Edge, length, columns: 1, step: 1);
 
         // The water reaches under the walkway, whose sides are never seen.

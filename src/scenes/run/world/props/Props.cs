@@ -76,11 +76,16 @@ internal static class Props
     {
         var count = (int)(width / 1.1f) * 2 + 1;
         var step = width / count;
+        var slope = float.RadiansToDegrees(MathF.Atan2(0.5f, reach));
         for (var i = 0; i < count; i++)
         {
-            m.At((i + 0.5f) * step - width / 2, 0, 0).Turn(y: 90).Glow(0.25f)
-                .Prism(i % 2 == 0 ? color : Cream, step, (0, 0), (reach, -0.5f), (reach, -0.75f), (0, -0.6f));
+            var (stripe, cloth) = (m.At((i + 0.5f) * step - width / 2, 0, 0).Glow(0.25f), i % 2 == 0 ? color : Cream);
+            stripe.At(0, -0.25f, -reach / 2).Turn(x: -slope).Ground(cloth, step, float.Hypot(reach, 0.5f));
+            stripe.On(0, -0.75f, -reach).Panel(cloth, step, 0.25f);
         }
+
+        m.MirrorX().At(width / 2, 0, 0).Turn(y: 90).Glow(0.25f)
+            .Prism(color, 0.01f, (0, 0), (reach, -0.5f), (reach, -0.75f), (0, -0.6f));
     }
 
     /// <summary>Points on a line that hangs between -x and +x of a pen, its ends included.</summary>

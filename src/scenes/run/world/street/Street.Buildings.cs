@@ -10,19 +10,22 @@ internal sealed partial class Street
     {
         const float width = 7.5f;
         var height = 3.6f + 2.1f * storeys;
-        m.On(0, 0, 2.5f).Glow(0.3f).FadeTo(wall.Paled(0.2f)).Box(wall, width, height, 5);
+        var walls = m.Glow(0.3f).FadeTo(wall.Paled(0.2f));
+        walls.On(0, 0, 0).Panel(wall, width, height);
+        walls.On(width / 2, 0, 2.5f).Turn(y: -90).Panel(wall, 5, height);
         m.On(0, height, 2.4f).Box(accent, width + 0.1f, 0.35f, 5.4f);
-        m.At(0, 3.45f, 2.45f).Box(Cream, width + 0.1f, 0.2f, 5.2f);
+        m.At(0, 3.45f, -0.03f).Panel(Cream, width, 0.2f);
         var storey = m.At(0, 4.7f, 0).Repeat(storeys, y: 2.1f);
         Props.Window(storey.At(-2.3f, 0, 0).Repeat(3, x: 2.3f), 1.2f, 1.2f, White, Sky);
         var gable = m.At(width / 2, 0, 1.3f).Turn(y: -90).Repeat(2, x: 2.2f);
         Props.Window(gable.At(0, 4.7f, 0).Repeat(storeys, y: 2.1f), 1.1f, 1.2f, White, Sky);
+        gable.At(0, 3.45f, -0.03f).Panel(Cream, 2.6f, 0.2f);
         Props.Window(gable.At(0, 1.7f, 0), 1.4f, 1.5f, accent, Glass);
         Props.Window(m.At(-1, 1.5f, 0), 3.8f, 1.6f, accent, Glass);
         Props.Door(m.At(2.3f, 0, 0), accent, Cream);
         Props.Awning(m.At(-1, 3.2f, 0), accent, 4.2f);
         m.At(2.6f, 4.45f, -0.55f).Box(Ink, 0.06f, 0.06f, 1.1f);
-        sign(m.At(2.6f, 3.9f, -0.75f).Turn(y: -90).Glow(0.3f).Sides(8));
+        sign(m.At(2.6f, 3.9f, -0.75f).Turn(y: -90).Glow(0.3f).Sides(7));
     }
 
     private static void Doughnut(MeshBuilder m)

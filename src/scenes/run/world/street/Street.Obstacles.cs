@@ -6,7 +6,7 @@ namespace TorvanX.Scenes;
 internal sealed partial class Street
 {
     /// <summary>A postman who is late.</summary>
-    internal override Figure Charger => Figure.Person(FairSkin, DarkWood, Red, Blue.Shaded(0.3f), Mood.Startled).Wearing(
+    internal override Figure Charger => Figure.Person(FairSkin, DarkWood, Red, Blue, Mood.Startled).Wearing(
         head: m => Hats.Cap(m, Blue, Sun),
         body: m => m.At(0, 0.45f, 0).Turn(z: 35).Scale(1.15f, 1, 0.85f).Cylinder(Sun, 0.45f, 0.13f),
         held: m => m.At(0.05f, -0.1f, 0.1f).Box(White, 0.42f, 0.32f, 0.06f));

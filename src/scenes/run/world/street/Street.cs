@@ -21,7 +21,6 @@ internal sealed partial class Street : Location
         m.Tiles(Asphalt, Asphalt.Paled(0.04f), -2.55f, 2.55f, length, columns: 1, step: 3);
         var side = m.MirrorX();
         side.At(LaneWidth / 2, 0.01f, 1.5f).Repeat((int)length / 3, z: 3).Ground(Cream, 0.09f, 1.6f);
-        Manhole(m.At(length == LengthB ? LaneWidth : -LaneWidth, 0.01f, length - 4.5f));
         side.Strip(Sun, 2.25f, 2.34f, length, y: 0.01f);
         side.Beside(2.55f, length / 2).On(0, 0, 0).Panel(Steel, length, Kerb);
         side.Strip(White, 2.55f, 2.8f, length, Kerb);
@@ -41,6 +40,7 @@ internal sealed partial class Street : Location
         Shop(Plot(m, 1, 26.25f), Color.Hex(0xA8E68F), Leaf, storeys: 2, Apple);
         Props.StreetLamp(m.MirrorX().At(3.05f, Kerb, 7.5f).Repeat(2, z: 15), Ink.Paled(0.15f));
         Props.FlowerBox(m.MirrorX().Beside(3.2f, 15, Kerb), Wood, Pink);
+        Manhole(m.At(-LaneWidth, 0.01f, 25));
         Props.Bunting(m.At(0, 7.2f, 15), 2 * Frontage);
     }
 
@@ -48,6 +48,7 @@ internal sealed partial class Street : Location
     internal override void SceneryB(MeshBuilder m)
     {
         Park(m.Scale(-1, 1, 1), LengthB);
+        Manhole(m.At(LaneWidth, 0.01f, 4));
         Fountain(m.At(-7.2f, Kerb, 12));
         Props.Tree(m.At(-5.9f, Kerb, 4).Scale(1.35f), Leaf);
         Props.Tree(m.At(-5.9f, Kerb, 19).Scale(1.25f), Pink);
