@@ -5,6 +5,7 @@ namespace TorvanX.Scenes;
 /// <summary>One jointed copy of a figure, and the clips that move it.</summary>
 internal sealed class FigureRig
 {
+    private readonly Transform _shadow;
     private readonly Transform _hips;
     private readonly Transform _neck;
     private readonly Transform _head;
@@ -15,7 +16,8 @@ internal sealed class FigureRig
 
     public FigureRig(FigureMeshes meshes)
     {
-        Root = new SceneObject("Figure").With(new MeshRenderer(FigureMeshes.Shadow));
+        Root = new SceneObject("Figure");
+        _shadow = Joint("Shadow", Root.Transform, 0, 0, FigureMeshes.Shadow);
         _hips = Joint("Hips", Root.Transform, 0, Figure.HipHeight, meshes.Body);
         _neck = Joint("Neck", _hips, 0, 0.82f);
         _head = Joint("Head", _neck, 0, 0, meshes.Head);
@@ -51,7 +53,9 @@ internal sealed class FigureRig
     public Clip Death() => new Clip("Death", 0.55f)
         .Key(_hips, TurnX, (0, 0), (0.55f, -95), (0.8f, -80), (1, -86))
         .Key(_hips, MoveY, (0, 0), (0.25f, 0.45f), (0.6f, -0.3f), (0.8f, -0.18f), (1, -0.28f))
-        .Key(_hips, MoveZ, 0, -0.8f)
+        .Key(_hips, MoveZ, 0, -0.3f)
+        .Key(_shadow, MoveZ, 0, -0.8f)
+        .Key(_shadow, ScaleZ, 1, 1.6f)
         .Key(_leftArm, TurnZ, 0, -110, -75)
         .Key(_rightArm, TurnZ, 0, 110, 75)
         .Key(_leftLeg, TurnX, 0, -70, -35)

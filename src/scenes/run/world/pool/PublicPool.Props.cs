@@ -141,8 +141,9 @@ internal sealed partial class PublicPool
         foreach (var (i, (from, to)) in course.Zip(course.Skip(1)).Index())
         {
             var tube = m.Sides(8).Glow(0.4f);
-            var across = Vector3.Normalize(to - course[Math.Max(i - 1, 0)]) * 0.2f;
-            tube.Rod(Props.PartyColors[i / 2 % 6], from, to, 0.5f).Rod(White, from - across, from + across, 0.6f);
+            var across = Vector3.Normalize(to - course[Math.Max(i - 1, 0)]) * 0.18f;
+            var color = Props.PartyColors[i / 2 % 6];
+            tube.Rod(color, from, to, 0.5f).Rod(color.Paled(0.3f), from - across, from + across, 0.57f);
         }
     }
 }

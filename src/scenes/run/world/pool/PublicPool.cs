@@ -68,7 +68,7 @@ internal sealed partial class PublicPool : Location
             Hut(m.At(-side * 5.9f, 0, 5 + 5 * i).Turn(y: -side * 30), Props.PartyColors[(i + 3) % 6]);
         }
 
-        Palm(m.At(4.6f, 0, 22));
+        Palm(m.At(5.4f, 0, 22));
         Palm(m.At(-8, 0, 9).Scale(-1.2f, 1.2f, 1.2f));
         BeachBall(m.At(-3.5f, 0.42f, 13));
     }
