@@ -21,8 +21,9 @@ public static class MissionPanels
                 Ui.List(out missions._missionContent))
             .Accent(Theme.Grass).Closable(missions.CloseMissionPanel);
 
+        // A run can be paused in the middle of a dialog, whose box would hide the last row.
         var overRun = Ui.Sheet("Missions", Ui.List(out missions._gameSceneMissionContent))
-            .Named("Run missions")
+            .Named("Run missions").OnLayer(UiLayer.Dialog + 1)
             .Accent(Theme.Grass).Closable(missions.CloseGameSceneMissionPanel)
             .WithCard(card => card.Height(736).Moved(0, -20));
 

@@ -25,6 +25,29 @@ public sealed class UpgradeJourneys
         Assert.True(play.CanTap("Coins"));
     }
 
+    [Fact]
+    public void An_upgrade_lasts_longer_in_the_next_run()
+    {
+        using var play = Runs.OnBareTrack(arrange: setup => setup.StartWith("coin", 400));
+        AssertInvincibleFor(seconds: 6);
+
+        play.Choose("Pause", "Home").AwaitScene(SceneNames.MENU).Choose("Shop");
+        play.Tap(Row("Invincibility")._upgradeButton).Settle();
+        play.Choose("Yes", "Close").LoadLevel(LocationId.Street, () =>
+            GameManager.TrackSet.Initialize(GameManager.SelectedLevelData!.TrackSpawnRates, [], [])).AwaitGo();
+
+        AssertInvincibleFor(seconds: 7);
+
+        void AssertInvincibleFor(float seconds)
+        {
+            play.Place("Invincibility", ahead: 5);
+            play.Until(() => CharacterManager.IsInvincible).Seconds(seconds - 0.2f);
+            Assert.True(CharacterManager.IsInvincible);
+            play.Seconds(0.4f);
+            Assert.False(CharacterManager.IsInvincible);
+        }
+    }
+
     [Theory]
     [InlineData("UpgradePowerUp", 250)]
     [InlineData("GetPlayerData", 0)]
