@@ -1,5 +1,3 @@
-using System.Globalization;
 using TorvanX.Desktop;
 
-CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 return CommandLine.Run(args);

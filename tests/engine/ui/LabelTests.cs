@@ -23,8 +23,9 @@ public sealed class LabelTests : IDisposable
     [InlineData("<b>a</b><i>b</i><color=#FF0000>c</color><color=red>d</color>", true, "abcd")]
     [InlineData("1 < 2 > 0 <3 <color=nonsense>", true, "1 < 2 > 0 <3 <color=nonsense>")]
     [InlineData("<b>a</b>", false, "<b>a</b>")]
+    [InlineData("\u061C-5", false, "-5")]
     [InlineData(null, true, "")]
-    public void Only_known_tags_are_hidden(string? text, bool isRich, string read) =>
+    public void Only_known_tags_and_invisible_marks_are_hidden(string? text, bool isRich, string read) =>
         Assert.Equal(read, new Label { Text = text, IsRichText = isRich }.PlainText);
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TorvanX.Tests;
 
 public sealed class PlayerDataTests : IDisposable
@@ -43,6 +45,20 @@ public sealed class PlayerDataTests : IDisposable
 
         Assert.Equal(text, player.RemainingRecoverTimeText);
         Assert.Equal(ratio, player.RemainingTimeOverDurationRatio, 4);
+    }
+
+    [Theory]
+    [InlineData("de-DE", "12.06.2030 11:59:00")]
+    [InlineData("th-TH", "12/6/2573 11:59:00")]
+    [InlineData("th-TH", "2030-06-12 11:59:00")]
+    [InlineData("ar-SA", "2030-06-12 09:59:00Z")]
+    public void The_last_use_is_read_in_the_culture_of_the_device_or_as_an_iso_date(string culture, string lastUsed)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+
+        var player = Player($""" "staminaLastUsed":"{lastUsed}" """);
+
+        Assert.Equal(new DateTime(2030, 6, 12, 11, 59, 0), player.StaminaLastUsed);
     }
 
     [Fact]

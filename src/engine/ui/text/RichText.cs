@@ -40,7 +40,9 @@ internal sealed class RichText
 
             Rune.DecodeFromUtf16(rest, out var rune, out var length);
             var character = rune.Value == '\t' ? ' ' : rune.Value;
-            if (character != '\r')
+
+            // Direction marks, which some cultures put before a minus sign, have no shape to draw.
+            if (character != '\r' && Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format)
             {
                 var glyph = Typeface.Find(character == '\n' ? ' ' : character, bold || _bold > 0);
                 Color? color = _colors.Count > 0 ? _colors.Peek() : null;
