@@ -20,8 +20,9 @@ internal abstract class JsonBinder
             using var document = JsonDocument.Parse(text);
             return (T)Bind(document.RootElement, typeof(T));
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
+            // A key that is no Unicode text gets past the parser, and fails as it is compared.
             return null;
         }
     }

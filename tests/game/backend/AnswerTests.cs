@@ -19,6 +19,7 @@ public sealed class AnswerTests : BackendClientTest
     [InlineData(201, """{"stamina":4,"error":"Odd"}""", "stamina 4, Odd")]
     [InlineData(200, "null", "UnreadableAnswer")]
     [InlineData(200, "[]", "UnreadableAnswer")]
+    [InlineData(200, """{"\ud800":1}""", "UnreadableAnswer")]
     [InlineData(201, "<html>", "ServerError")]
     [InlineData(400, """{"error":"OutOfStamina","errorMessage":"Rest."}""", "OutOfStamina")]
     [InlineData(502, """{"message":"Bad gateway"}""", "ServerError")]
