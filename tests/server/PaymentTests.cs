@@ -8,7 +8,7 @@ public sealed class PaymentTests
     public async Task A_paid_pack_is_granted_once_even_to_a_player_who_starts_over()
     {
         await using var backend = new TestBackend();
-        var pip = await backend.LogIn("a user/with odd?characters");
+        var pip = await backend.LogIn("a user/with odd?characters%2F");
         var coins = (await pip.Inventory())["coin"];
 
         (await pip.Post("CustomAPI/PurchaseItem", new { itemId = PACK })).Ok();

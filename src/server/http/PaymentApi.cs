@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 
 namespace TorvanX.Server;
@@ -44,7 +45,9 @@ internal sealed class PaymentApi(Database database)
     private static Payment Find(HttpContext http, Store store) =>
         store.Payment(UserId(http), http.RouteText("paymentId"));
 
-    // Routing decodes every escape but that of a slash.
+    // Read as it was sent: routing decodes every escape but that of a slash, so "/" and "%2F" come out alike.
     private static string UserId(HttpContext http) =>
-        http.RouteText("userId").Replace("%2F", "/", StringComparison.OrdinalIgnoreCase);
+        http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget.Split('/') is [_, _, _, var id, ..]
+            ? Uri.UnescapeDataString(id)
+            : throw Refusal.NothingHere();
 }
