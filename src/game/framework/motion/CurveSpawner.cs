@@ -1,6 +1,6 @@
 namespace TorvanX;
 
-/// <summary>Samples a chain of quadratic Bézier curves, each of three control points.</summary>
+/// <summary>Samples a chain of Bézier curves through its control points. It draws nothing.</summary>
 public sealed class CurveSpawner : Component
 {
     private const int PointsPerCurve = 3;
@@ -10,7 +10,20 @@ public sealed class CurveSpawner : Component
 
     internal Transform[] controlPoints = [];
 
-    /// <summary>As many points on each curve as there are pivots: its end is among them, its start is not.</summary>
+    /// <summary>For whoever draws the <see cref="Samples"/>.</summary>
+    internal MeshRenderer? lineRenderer;
+
+    /// <summary>Otherwise the curves are cubic, and each ends on the first control point of the next.</summary>
+    internal bool useQuadratic;
+
+    internal int SEGMENT_COUNT = 50;
+
+    private readonly List<Vector3> _samples = [];
+
+    /// <summary>The end of each segment of each curve, as the control points stood in the last frame.</summary>
+    public IReadOnlyList<Vector3> Samples => _samples;
+
+    /// <summary>As many points on each quadratic curve as there are pivots: its end, but not its start.</summary>
     public static Vector3[] GetCurvePoint(Vector3[] pivots) =>
     [
         .. from curve in Enumerable.Range(0, curveCount)
@@ -20,6 +33,19 @@ public sealed class CurveSpawner : Component
 
     protected override void OnStart() => curveCount = controlPoints.Length / PointsPerCurve;
 
+    protected override void OnFrame()
+    {
+        _samples.Clear();
+        Span<Vector3> curve = stackalloc Vector3[useQuadratic ? PointsPerCurve : PointsPerCurve + 1];
+        for (var first = 0; first + curve.Length <= controlPoints.Length; first += PointsPerCurve)
+        {
+            for (var i = 0; i < curve.Length; i++)
+                curve[i] = controlPoints[first + i].Position;
+            for (var segment = 1; segment <= SEGMENT_COUNT; segment++)
+                _samples.Add(PointOn(curve, (float)segment / SEGMENT_COUNT));
+        }
+    }
+
     private static Vector3 PointOn(ReadOnlySpan<Vector3> curve, float t) =>
-        Vector3.Lerp(Vector3.Lerp(curve[0], curve[1], t), Vector3.Lerp(curve[1], curve[2], t), t);
+        curve is [var only] ? only : Vector3.Lerp(PointOn(curve[..^1], t), PointOn(curve[1..], t), t);
 }

@@ -56,6 +56,22 @@ public sealed class MotionComponentTests : IDisposable
         Assert.Equal([new Vector3(6, 4, 0), new(12, 4, 0), new(18, 0, 0)], points.Select(Vector3.Round));
     }
 
+    [Theory]
+    [InlineData(true, 8, 16)]
+    [InlineData(false, 15, 48)]
+    public void A_spawner_follows_its_control_points_as_a_quadratic_or_a_cubic(bool quadratic, float half, float end)
+    {
+        Transform[] points = [new(), new(), new(), new()];
+        var spawner = _app.Add(new CurveSpawner { controlPoints = points, useQuadratic = quadratic });
+        _app.Frames();
+
+        foreach (var (point, x) in points.Zip([0, 8, 16, 48]))
+            point.Position = new Vector3(x, 0, 0);
+        _app.Frames();
+
+        Assert.Equal((50, half, end), (spawner.Samples.Count, spawner.Samples[24].X, spawner.Samples[^1].X));
+    }
+
     [Fact]
     public void Speed_lines_switch_the_effect_on_their_object()
     {
