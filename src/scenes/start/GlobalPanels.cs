@@ -33,8 +33,8 @@ internal static class GlobalPanels
         var fading = new CanvasGroup { Alpha = 0 };
         var alpha = new AnimatedFloat(() => fading.Alpha, value => fading.Alpha = value);
         var appear = new Clip("Appear", 0.6f).Key(alpha, Curve.Linear((0, 0), (0.6f, 0), (1, 1)));
-        var spin = new AutoRotate { angles = new Vector3(0, 0, -300), unscaledTimeUpdate = true };
-        var disc = Ui.Group("Disc", Ui.Icon("spinner", 96).With(spin)).Sized(132, 132).With(Ui.Slab(Theme.Grape, 66));
+        var spinner = Ui.Icon("spinner", 96).With(new Loading());
+        var disc = Ui.Group("Disc", spinner).Sized(132, 132).With(Ui.Slab(Theme.Grape, 66));
         return Ui.Group("LoadingCover", Ui.Group("Look", Ui.Backdrop(), disc).With(fading))
             .With(new Graphic(), new Animator(appear) { InRealTime = true });
     }
