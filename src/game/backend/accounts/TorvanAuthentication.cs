@@ -17,4 +17,6 @@ public static class TorvanAuthentication
     public static ZoltResponseCallback<LoginResponse> StandardLoginCallback(
         List<ZoltResponseCallback<LoginResponse>?>? customLoginCallback = null) =>
         Authentication.StandardLoginCallback(customLoginCallback);
+
+    public static void LoginSuccessCallback(LoginResponse response) => Authentication.LoginSuccessCallback(response);
 }
