@@ -7,7 +7,8 @@ internal sealed partial class Bar
 {
     /// <summary>A waitress on roller skates, with no brakes.</summary>
     internal override Figure Charger => Figure.Person(FairSkin, Sun, Mint, Mint, Mood.Startled).Wearing(
-        head: m => m.At(0, 0.5f, 0.08f).Glow(0.5f).Prism(White, 0.3f, (-0.3f, -0.1f), (0.3f, -0.1f), (0.36f, 0.18f), (-0.36f, 0.18f)),
+        head: m => m.At(0, 0.5f, 0.08f).Glow(0.5f)
+            .Prism(White, 0.3f, (-0.3f, -0.1f), (0.3f, -0.1f), (0.36f, 0.18f), (-0.36f, 0.18f)),
         body: m =>
         {
             m.Scale(1, 1, 0.85f).Lathe(NeonPink, (0.6f, -0.18f), (0.44f, 0.2f));
@@ -54,9 +55,9 @@ internal sealed partial class Bar
     /// <summary>A sign edged with light bulbs.</summary>
     internal override void Banner(MeshBuilder m)
     {
-        Props.SlideSign(m.Glow(0.7f), NeonPink, NeonYellow, NeonBlue);
+        Props.SlideSign(m.Glow(0.7f), NeonPink, White, NeonBlue);
         m.At(-2.1f, BannerBottom + 0.07f, -0.1f).Repeat(11, x: 0.42f).Repeat(2, y: 1.26f).Sides(4).Glow()
-            .Sphere(White, 0.09f);
+            .Sphere(NeonYellow, 0.1f);
     }
 
     /// <summary>A jukebox.</summary>

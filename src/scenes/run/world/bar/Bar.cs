@@ -27,18 +27,20 @@ internal sealed partial class Bar : Location
 
     internal override void Floor(MeshBuilder m, float length)
     {
-        var dark = Color.Hex(0x3D2C86);
+        var dark = Color.Hex(0x503CA6);
         m.Tiles(dark, dark.Paled(0.08f), -TrackWidth / 2, TrackWidth / 2, length, columns: 3);
         var side = m.MirrorX();
-        side.Glow().Strip(NeonBlue.Shaded(0.35f), 0.725f, 0.775f, length, y: 0.01f);
+        side.Glow().Strip(NeonBlue, 0.725f, 0.775f, length, y: 0.01f);
         side.Glow().Strip(NeonPink, TrackWidth / 2, 2.4f, length);
-        side.Tiles(Night, Color.Hex(0xD9C4F5), 2.4f, WallX, length, columns: 3, step: 1);
+        side.Tiles(Night, Color.Hex(0xB99AF0), 2.4f, WallX, length, columns: 3);
         Room.Shell(m.Glow(), length, (WallX, 0),
             (Teal.Shaded(0.4f), WallX, 1.6f), (NeonBlue, WallX, 1.72f), (Plum, WallX, 6), (NeonPink, WallX, 6.14f),
             (Plum.Shaded(0.4f), WallX - 1.6f, Ceiling), (Night, 0, Ceiling));
         for (var i = 0; i < length / 6; i++)
         {
-            Neon(m.At(0, 0, 6 * i + 3).MirrorX(), i % 2 == 0 ? NeonPink : NeonBlue,
+            var (bay, light) = (m.At(0, 0, 6 * i + 3), i % 2 == 0 ? NeonPink : NeonBlue);
+            bay.At(i % 2 == 0 ? -1 : 1, 0.02f, 0).Halo(light.WithAlpha(0.2f), 1.3f);
+            Neon(bay.MirrorX(), light,
                 (WallX - 0.2f, 0), (WallX - 0.2f, 6.1f), (WallX - 1.7f, Ceiling - 0.2f), (0, Ceiling - 0.2f));
         }
     }
@@ -47,7 +49,9 @@ internal sealed partial class Bar : Location
     internal override void SceneryA(MeshBuilder m)
     {
         Counter(m.Beside(-4.2f, 8).Repeat(2, x: -14));
-        Booth(m.At(4, 0, 5).Repeat(3, z: 10));
+        Booth(m.Angled(4.1f, 4, 20));
+        Booth(m.Angled(4.1f, 14, 20));
+        Booth(m.Angled(4.1f, 24, 20));
         Room.Pendant(m.At(-3.9f, 4.2f, 5).Repeat(3, z: 10).Scale(0.8f), Sun, cord: 5);
         HeartSign(m.At(4.2f, 4.3f, 8));
         BoltSign(m.At(4.2f, 4.3f, 20));
@@ -60,12 +64,12 @@ internal sealed partial class Bar : Location
         var side = m.MirrorX();
         Color[] lights = [NeonPink, NeonBlue, NeonYellow, Grape, Lime];
         for (var i = 0; i < 27; i++)
-            side.At(2.95f + i % 3 * 1.06f, 0.02f, 5.5f + i / 3).Glow().Ground(lights[i * 2 % 5], 0.95f, 0.9f);
+            side.At(2.95f + i % 3 * 1.06f, 0.02f, 6.5f + i / 3).Glow().Ground(lights[i * 2 % 5], 0.95f, 0.9f);
         Loudspeaker(side.Angled(3.9f, 15, 20).Scale(1.3f));
         Loudspeaker(side.Angled(3.6f, 3, 20).Scale(0.8f));
         NoteSign(m.At(-4.1f, 4.6f, 8).Repeat(2, x: 8.2f));
         HeartSign(side.At(4.2f, 4.6f, 20));
-        Furniture.Stool(side.At(3.2f, 0, 19).Repeat(3, z: 1.7f), NeonBlue);
+        Furniture.Stool(side.At(3.2f, 0, 18).Repeat(3, z: 2), NeonBlue);
         MirrorBall(m.At(0, 7.2f, 11));
     }
 
@@ -88,19 +92,16 @@ internal sealed partial class Bar : Location
         m.On(0, 0, 0).Glow(0.5f).Box(NeonPink.Shaded(0.2f), length, 1.25f, 1);
         m.On(0, 1.25f, 0).Glow(0.6f).Box(Cream, length + 0.2f, 0.12f, 1.25f);
         m.At(0, 0.5f, 0).Glow().Box(NeonBlue, length + 0.04f, 0.1f, 1.04f);
-        Furniture.Stool(m.At(-4.4f, 0, -1.1f).Repeat(5, x: 2.2f), Red);
-        foreach (var (i, flavour) in new[] { Mint, Sun, Pink }.Index())
-            Furniture.Milkshake(m.At(4 * i - 3.5f, 1.37f, 0).Sides(6), flavour);
+        Furniture.Stool(m.At(-4.2f, 0, -1.1f).Repeat(4, x: 2.8f).Scale(1.1f), Red);
+        foreach (var (i, flavour) in new[] { Mint, Sun }.Index())
+            Furniture.Milkshake(m.At(6 * i - 3, 1.37f, 0).Sides(6), flavour);
     }
 
     private static void Booth(MeshBuilder m)
     {
-        var seat = m.MirrorZ().At(0, 0, 1.6f).Glow(0.4f);
-        seat.On(0, 0, -0.2f).Box(Red, 2.2f, 0.55f, 0.9f);
-        seat.On(0, 0, 0.3f).Box(Red, 2.2f, 1.4f, 0.35f, bevel: 0.15f);
-        seat.On(0, 0, 0.3f).Box(Cream, 0.6f, 1.42f, 0.38f);
-        Furniture.RoundTable(m.Scale(1.2f).Glow(0.5f), Cream, Steel);
-        Furniture.Milkshake(m.At(-0.2f, 1.14f, 0).Sides(6), Pink);
+        Furniture.Sofa(m.At(0, 0, 1.1f).Scale(1.1f).Glow(0.35f), Teal, NeonPink);
+        Furniture.RoundTable(m.At(0, 0, -0.4f).Glow(0.5f), Cream, Steel);
+        Furniture.Milkshake(m.At(0, 0.95f, -0.4f).Scale(0.9f).Sides(6), Pink);
     }
 
     private static void GiantShake(MeshBuilder m, Color flavour)
@@ -108,6 +109,11 @@ internal sealed partial class Bar : Location
         m.At(0, 0.03f, 0).Halo(flavour.WithAlpha(0.6f), 1.8f);
         m.On(0, 0, 0).Glow().Cylinder(NeonYellow, 0.9f, 0.25f);
         Furniture.Milkshake(m.At(0, 0.25f, 0).Scale(4).Sides(12), flavour);
+        for (var i = 0; i < 6; i++)
+        {
+            m.Turn(y: 28 * i - 70).At(0, 3.3f + 0.14f * (i % 2), -0.93f + 0.14f * (i % 2)).Turn(40, 0, 50 * i).Glow()
+                .Panel(Props.PartyColors[i], 0.24f, 0.09f);
+        }
     }
 
     private static void Loudspeaker(MeshBuilder m)
@@ -145,6 +151,7 @@ internal sealed partial class Bar : Location
     private static void Sign(MeshBuilder m, Color color, params (float X, float Y)[] points)
     {
         m.At(0, 0, 0.1f).Upright().Halo(color.WithAlpha(0.4f), 1.4f);
+        m.On(0, 0.3f, 0.15f).Panel(Slate, 0.04f, Ceiling / 2);
         Neon(m, color, points);
     }
 
@@ -155,8 +162,8 @@ internal sealed partial class Bar : Location
     private static void BoltSign(MeshBuilder m) => Sign(m, NeonYellow,
         (0.3f, 1), (-0.55f, -0.15f), (-0.05f, -0.15f), (-0.3f, -1), (0.55f, 0.2f), (0.05f, 0.2f), (0.3f, 1));
 
-    private static void StarSign(MeshBuilder m) =>
-        Sign(m, NeonYellow, [.. Room.Curve(0.85f, 0.85f, 90, 450, 10).Select((p, i) => i % 2 == 0 ? p : (p.X / 2, p.Y / 2))]);
+    private static void StarSign(MeshBuilder m) => Sign(m, NeonYellow,
+        [.. Room.Curve(0.85f, 0.85f, 90, 450, 10).Select((p, i) => i % 2 == 0 ? p : (p.X / 2, p.Y / 2))]);
 
     private static void NoteSign(MeshBuilder m)
     {

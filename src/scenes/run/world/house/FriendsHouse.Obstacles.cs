@@ -41,7 +41,7 @@ internal sealed partial class FriendsHouse
     /// <summary>A striped footstool.</summary>
     internal override void Hurdle(MeshBuilder m)
     {
-        m.At(0, 0.41f, 0).Glow(0.35f).StripedBoard(Cream, Coral, HurdleWidth, 0.38f, HurdleDepth);
+        m.At(0, 0.41f, 0).Glow(0.35f).StripedBoard(Cream, Red, HurdleWidth, 0.38f, HurdleDepth);
         m.At(0, 0.21f, 0).Box(Sun, HurdleWidth + 0.04f, 0.08f, HurdleDepth + 0.04f);
         m.MirrorX().On(0.5f, 0, -0.1f).Sides(6).Cylinder(DarkWood, 0.06f, 0.2f, top: 0.1f);
     }
@@ -76,8 +76,8 @@ internal sealed partial class FriendsHouse
     internal override void Block(MeshBuilder m)
     {
         var wood = m.Glow(0.3f);
-        wood.On(0, 0, 0).Box(Brick, BlockWidth, 0.4f, 1.1f, bevel: 0.05f).Box(Orange, 1.04f, 1.5f, 0.94f);
-        wood.At(0, 1.4f, 0).Prism(Brick, 1.1f, (-0.6f, 0), (0.6f, 0), (0.6f, 0.8f), (0, 1.05f), (-0.6f, 0.8f));
+        wood.On(0, 0, 0).Box(Red, BlockWidth, 0.4f, 1.1f, bevel: 0.05f).Box(Coral, 1.04f, 1.5f, 0.94f);
+        wood.At(0, 1.4f, 0).Prism(Red, 1.1f, (-0.6f, 0), (0.6f, 0), (0.6f, 0.8f), (0, 1.05f), (-0.6f, 0.8f));
         Room.ClockFace(m.At(0, 1.86f, -0.57f).Scale(0.42f), Sun);
         var window = m.At(0, 0.9f, -0.49f).Glow(0.6f).Panel(Ink, 0.6f, 0.84f);
         window.At(0, 0.1f, -0.02f).Panel(Sun, 0.06f, 0.6f).At(0, -0.28f, 0).Upright().Disc(Sun, 0.17f);

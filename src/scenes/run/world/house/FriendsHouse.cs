@@ -29,10 +29,10 @@ internal sealed partial class FriendsHouse : Location
             .Turn(y: 45).Ground(Carpet.Paled(0.2f), 0.5f, 0.5f);
         var side = m.MirrorX();
         side.Strip(Carpet, LaneWidth / 2, 2.2f, length);
-        side.At(LaneWidth / 2, 0.01f, 0.5f).Repeat((int)length, z: 1).Ground(Cream, 0.06f, 0.55f);
+        side.Strip(Mint, 0.72f, 0.78f, length, y: 0.01f);
         side.Strip(Sun, 2.2f, 2.35f, length);
         side.Strip(Coral, 2.35f, 2.55f, length);
-        side.Tiles(Wood, Wood.Paled(0.12f), 2.55f, WallX, length, columns: 4, step: 3);
+        side.Tiles(Wood.Paled(0.3f), Wood.Paled(0.42f), 2.55f, WallX, length, columns: 4, step: 3);
         var beam = m.At(0, Ceiling - 0.2f, 3).Repeat((int)length / 6, z: 6).Glow(0.5f);
         beam.Box(Wood, 2 * WallX, 0.45f, 0.45f);
         beam.MirrorX().At(WallX, -0.2f, 0).Prism(Wood, 0.35f, (0, 0), (-1.1f, 0), (0, -1.1f));
@@ -42,9 +42,12 @@ internal sealed partial class FriendsHouse : Location
     internal override void SceneryA(MeshBuilder m)
     {
         Walls(m, LengthA, Color.Hex(0xFFC966));
-        Furniture.Sofa(m.Angled(-4, 6), Coral, Sun);
-        Furniture.Sofa(m.Angled(4, 13), Grape, Pink);
-        Furniture.Sofa(m.Angled(-4, 24), Blue, Cream);
+        Furniture.Sofa(m.Angled(-4, 6, 35).Scale(1.15f), Coral, Sun);
+        Furniture.Sofa(m.Angled(4, 13, 35).Scale(1.15f), Grape, Pink);
+        Furniture.Sofa(m.Angled(-4, 24, 35).Scale(1.15f), Blue, Cream);
+        Rug(m.At(-4, 0, 11.5f), Pink);
+        Rug(m.At(4, 0, 9), Sky);
+        Rug(m.At(-4, 0, 20.5f), Grape);
         Fireplace(m.Angled(-4.2f, 15, 35));
         Television(m.Angled(4, 5, 35));
         Furniture.Bookcase(m.Angled(4.2f, 22, 25).Scale(1.15f), DarkWood, shelves: 5);
@@ -65,6 +68,8 @@ internal sealed partial class FriendsHouse : Location
         Furniture.Bookcase(m.MirrorX().Angled(4.3f, 19, 25).Scale(1.2f), DarkWood, shelves: 6);
         Furniture.Sofa(m.Angled(-3.6f, 5.5f, 35), Sun, Coral, width: 1.5f);
         Furniture.Sofa(m.Angled(3.7f, 14.5f, 35), Red, Cream, width: 1.5f);
+        Rug(m.At(-4, 0, 3), Teal);
+        Rug(m.At(4, 0, 12), Orange);
         Globe(m.At(3.4f, 0, 5));
         StandardLamp(m.At(-3.6f, 0, 14), Sun);
         Props.Bunting(m.At(0, 7.6f, 14.6f), 2 * WallX - 1);
@@ -88,21 +93,38 @@ internal sealed partial class FriendsHouse : Location
     /// <summary>Striped wallpaper, and at the piece's end the arch into the next room.</summary>
     private static void Walls(MeshBuilder m, float length, Color paper)
     {
-        var lit = m.Glow(0.65f);
+        var lit = m.Glow(0.9f);
         Room.Shell(lit, length, (WallX, 0),
             (Cream, WallX, 1.3f), (DarkWood, WallX, 1.45f), (paper, WallX, 7.4f), (White, WallX - 0.4f, Ceiling),
-            (Sand, 0, Ceiling));
+            (paper.Paled(0.65f), 0, Ceiling));
         lit.MirrorX().Beside(WallX - 0.02f, 0.75f, 1.45f).Repeat((int)(length / 1.5f), x: -1.5f).On(0, 0, 0)
             .Panel(paper.Paled(0.35f), 0.7f, 5.9f);
-        var arch = lit.At(0, 5.4f, length - 0.2f).MirrorX();
+
+        const float spring = 5.4f;  // the height at which the arch begins to curve
+        var foot = (3.5f, -spring);
+        var arch = lit.At(0, spring, length - 0.2f).MirrorX();
         var curve = Room.Curve(3.5f, 1.5f, 0, 90, 6);
-        arch.Prism(paper, 0.3f, [.. curve, (0, Ceiling - 5.4f), (WallX, Ceiling - 5.4f), (WallX, -5.4f), (3.5f, -5.4f)]);
-        Room.Line(arch.At(0, 0, -0.18f), White, 0.3f, [(3.5f, -5.4f), .. curve]);
+        arch.Prism(paper, 0.3f, [.. curve, (0, Ceiling - spring), (WallX, Ceiling - spring), (WallX, -spring), foot]);
+        Room.Line(arch.At(0, 0, -0.18f), White, 0.3f, [foot, .. curve]);
         arch.At(4.5f, -4.7f, -0.17f).Panel(Cream, 1.8f, 1.4f);
-        Room.Painting(arch.At(4.5f, -0.6f, -0.2f), DarkWood, Pink);
-        Room.Painting(arch.At(4.5f, -2.3f, -0.2f).Scale(-0.9f, 1.2f, 1), Teal, Sky);
-        Room.ClockFace(m.At(0, 7.45f, length - 0.45f).Scale(0.48f), Coral);
+        var wall = m.At(0, 4.6f, length - 0.4f);
+        Room.Painting(wall.At(-4.5f, 0, 0), DarkWood, Sky);
+        CatPortrait(wall.At(4.5f, 0, 0).Glow(0.8f));
+        wall.At(-1.1f, 2.75f, 0).Repeat(3, x: 1.1f).Upright().Glow(0.8f).Disc(White, 0.36f).At(0, 0.02f, 0)
+            .Disc(Blue, 0.24f);
     }
+
+    private static void CatPortrait(MeshBuilder m)
+    {
+        m.Panel(DarkWood, 1.35f, 1.6f).At(0, 0, -0.02f).Panel(Mint, 1.1f, 1.35f);
+        var half = m.At(0, -0.1f, -0.05f).MirrorX();
+        half.Prism(Orange, 0.02f, (0, -0.4f), (0.3f, -0.34f), (0.48f, -0.08f), (0.4f, 0.56f), (0.16f, 0.3f), (0, 0.3f));
+        half.At(0.19f, 0.02f, -0.03f).Panel(Ink, 0.1f, 0.16f);
+        half.At(0.06f, -0.2f, -0.03f).Upright().Sides(6).Disc(Cream, 0.11f);
+    }
+
+    private static void Rug(MeshBuilder m, Color color) =>
+        m.At(0, 0.01f, 0).Scale(1, 1, 1.6f).Sides(14).Disc(color, 1.35f).At(0, 0.01f, 0).Disc(color.Paled(0.5f), 1.05f);
 
     private static void CurtainedWindow(MeshBuilder m, Color cloth)
     {
@@ -131,8 +153,9 @@ internal sealed partial class FriendsHouse : Location
         m.Sides(6).Shadow(3.4f, 2).On(0, 0, 0).Glow(0.3f).Box(Brick, 2.2f, 1.9f, 0.9f).Box(Brick, 1.5f, Ceiling, 0.7f);
         m.On(0, 1.9f, 0).Box(Cream, 2.5f, 0.18f, 1.1f);
         m.On(0, 0, -0.47f).Panel(Ink, 1.4f, 1.35f);
-        (float, float)[] flame = [(-0.4f, 0), (0.4f, 0), (0.5f, 0.7f), (0.25f, 0.5f), (0, 1.1f), (-0.25f, 0.5f), (-0.5f, 0.7f)];
-        m.At(0, 0.05f, -0.52f).Glow().FadeTo(Red).Prism(Sun, 0.04f, flame);
+        m.At(0, 0.05f, -0.52f).MirrorX().Glow().FadeTo(Red)
+            .Prism(Sun, 0.04f, (0, 0), (0.4f, 0), (0.5f, 0.7f), (0.25f, 0.5f), (0, 1.1f));
+        m.At(-0.35f, 4.2f, -0.37f).Repeat(2, x: 0.6f, y: 0.5f).Repeat(3, y: 1.2f).Panel(Brick.Paled(0.3f), 0.5f, 0.22f);
         Room.Painting(m.At(0, 3.2f, -0.4f), Sun, Sky);
     }
 
@@ -165,7 +188,8 @@ internal sealed partial class FriendsHouse : Location
     {
         m.Sides(6).Shadow(3.2f, 2).On(0, 0, 0).Glow(0.3f).Box(Sun, 2.2f, 1.1f, 1);
         m.On(0, 1.1f, 0).Box(White, 2.3f, 0.1f, 1.1f);
-        m.MirrorX().At(0.52f, 0.55f, -0.52f).Panel(Lamplight, 0.85f, 0.8f).At(-0.28f, 0.1f, -0.02f).Panel(Slate, 0.07f, 0.25f);
+        m.MirrorX().At(0.52f, 0.55f, -0.52f).Panel(Lamplight, 0.85f, 0.8f)
+            .At(-0.28f, 0.1f, -0.02f).Panel(Slate, 0.07f, 0.25f);
         m.On(-0.5f, 1.2f, 0).Sides(8).Lathe(Red, (0.35f, 0), (0.35f, 0.35f), (0.06f, 0.48f), (0, 0.6f));
         m.On(0.3f, 1.2f, 0.1f).Repeat(2, x: 0.45f).Sides(6).Cylinder(Blue, 0.16f, 0.45f);
     }

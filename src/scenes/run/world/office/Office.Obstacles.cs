@@ -9,7 +9,8 @@ internal sealed partial class Office
     internal override Figure Charger => Figure.Person(TanSkin, Ink, White, Ink, Mood.Cross).Wearing(
         body: m =>
         {
-            m.At(0, 0.42f, 0.35f).Turn(x: -6).Prism(Red, 0.08f, (0, 0.36f), (0.12f, -0.15f), (0, -0.3f), (-0.12f, -0.15f));
+            m.At(0, 0.42f, 0.35f).Turn(x: -6)
+                .Prism(Red, 0.08f, (0, 0.36f), (0.12f, -0.15f), (0, -0.3f), (-0.12f, -0.15f));
             m.MirrorX().At(0.24f, 0.38f, 0.29f).Turn(-6, 25).Box(Orange, 0.07f, 0.6f, 0.06f);
         },
         held: m => m.At(0.05f, -0.3f, 0).Turn(y: 50).Box(Orange, 0.6f, 0.44f, 0.18f, bevel: 0.05f));
@@ -53,12 +54,12 @@ internal sealed partial class Office
         m.MirrorX().On(1.35f, 0, 0).Box(Mint, 0.6f, 0.2f, HurdleDepth, bevel: 0.05f);
     }
 
-    /// <summary>A notice board.</summary>
+    /// <summary>A notice held up by two giant clips.</summary>
     internal override void Banner(MeshBuilder m)
     {
         Props.SlideSign(m, Orange, White, Slate);
-        m.MirrorX().At(0.75f, 2.05f, -0.1f).Turn(z: 12).Glow().Panel(Lamplight, 0.36f, 0.36f);
-        m.MirrorX().At(0.78f, 1.5f, -0.1f).Turn(z: -8).Glow().Panel(Mint, 0.32f, 0.32f);
+        var clip = m.MirrorX().At(1.3f, BannerTop - 0.05f, 0).Box(Ink, 0.55f, 0.24f, 0.26f, bevel: 0.04f);
+        Room.Line(clip, Steel, 0.05f, (-0.16f, 0.1f), (-0.1f, 0.36f), (0.1f, 0.36f), (0.16f, 0.1f));
     }
 
     internal override void Block(MeshBuilder m) => FilingCabinet(m, Coral);

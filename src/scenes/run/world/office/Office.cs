@@ -28,22 +28,22 @@ internal sealed partial class Office : Location
         var side = m.MirrorX();
         side.Strip(Carpet.Paled(0.55f), 0.72f, 0.78f, length, y: 0.01f);
         side.Strip(Lime, TrackWidth / 2, 2.45f, length);
-        side.Tiles(Steel.Paled(0.45f), Steel.Paled(0.25f), 2.45f, WallX, length, columns: 2);
+        side.Tiles(Cream, Sand, 2.45f, WallX, length, columns: 2);
         Room.Shell(m.Glow(0.8f), length, (WallX, 0), (Plaster, WallX, 1.2f));
         Room.Shell(m.Glow(0.8f), length, (WallX, 6.2f),
             (Plaster, WallX, 6.8f), (Orange, WallX - 0.8f, 6.8f), (Plaster, WallX - 0.8f, Ceiling),
-            (Color.Hex(0xAFC6EC), 0, Ceiling));
+            (Color.Hex(0x8FD3E8), 0, Ceiling));
         Skyline(side, length);
         var bay = m.At(0, 0, 3).Repeat((int)length / 6, z: 6).Glow(0.6f);
-        bay.MirrorX().On(WallX - 0.2f, 0, 0).Box(White, 0.5f, 6.8f, 0.4f);
+        bay.MirrorX().On(WallX - 0.2f, 0, 0).Box(Plaster, 0.3f, 6.8f, 0.4f);
         bay.At(0, Ceiling - 0.1f, 0).Box(Plaster, 2 * WallX, 0.2f, 0.2f);
-        bay.MirrorX().At(2.1f, Ceiling - 0.08f, 3 - 1.3f).Glow().Box(Color.Hex(0xFFFCE0), 1.6f, 0.12f, 2);
+        bay.MirrorX().At(2.1f, Ceiling - 0.08f, 1.7f).Glow().Box(Color.Hex(0xFFFCE0), 1.6f, 0.12f, 2);
     }
 
     /// <summary>Rows of desks.</summary>
     internal override void SceneryA(MeshBuilder m)
     {
-        Color[] colors = [Orange, Teal, Coral, Lime];
+        Color[] colors = [Sun, Teal, Grape, Grass];
         for (var i = 0; i < 4; i++)
         {
             Desk(m.At(-4.1f, 0, 3 + 7.5f * i), colors[i]);
@@ -52,19 +52,19 @@ internal sealed partial class Office : Location
 
         Furniture.Palm(m.At(-4.6f, 0, 14), Sun);
         Furniture.Palm(m.At(4.6f, 0, 23), Coral);
-        Signpost(m.At(0, 6.7f, 15));
+        SalesScreens(m.At(0, 6.75f, 15));
     }
 
     /// <summary>The print room, where the copiers have got out of hand.</summary>
     internal override void SceneryB(MeshBuilder m)
     {
         var side = m.MirrorX();
-        Copier(m.Angled(-3.8f, 5, 25), Teal);
-        Copier(m.Angled(3.8f, 8, 25), Coral);
-        Copier(m.Angled(-3.8f, 15, 25), Grape);
+        Copier(m.Angled(-3.9f, 5, 25).Scale(1.15f), Teal);
+        Copier(m.Angled(3.9f, 8, 25).Scale(1.15f), Orange);
+        Copier(m.Angled(-3.9f, 15, 25).Scale(1.15f), Grape);
         FilingCabinet(m.Angled(3.6f, 15, 15), Teal);
         FilingCabinet(m.Angled(4.8f, 14.7f, 15), Sun);
-        Furniture.Bookcase(side.Angled(4.3f, 21, 15).Scale(1.2f), White, shelves: 5);
+        Furniture.Bookcase(side.Angled(4.3f, 21, 15).Scale(1.2f), Wood, shelves: 5);
         PaperPile(m.At(3.2f, 0, 3));
         PaperPile(m.At(-3.3f, 0, 10.5f));
         WaterCooler(m.At(-4.5f, 0, 10));
@@ -83,7 +83,8 @@ internal sealed partial class Office : Location
         WaterCooler(m.At(3.3f, 0, 4));
         Furniture.Palm(m.MirrorX().At(4.3f, 0, 15).Scale(1.25f), Teal);
         Room.Pendant(m.MirrorX().At(3.6f, 5.4f, 7), Sun, cord: 2);
-        Props.Bunting(m.At(0, 7.5f, 9), 10);
+        PaperPlane(m.At(-1.6f, 6.6f, 7).Turn(z: 15));
+        PaperPlane(m.At(1.8f, 6.9f, 10).Scale(-1, 1, 1).Turn(z: 8));
     }
 
     /// <summary>The view from the windows, painted on their glass.</summary>
@@ -163,6 +164,13 @@ internal sealed partial class Office : Location
         drawer.At(0, -0.1f, -0.04f).Panel(Ink, 0.44f, 0.07f);
     }
 
+    private static void PaperPlane(MeshBuilder m)
+    {
+        m.Glow().Prism(White, 0.02f, (0.8f, 0), (-0.6f, 0.5f), (-0.45f, 0.05f));
+        m.Glow().Prism(Orange, 0.02f, (0.8f, 0), (-0.45f, 0.05f), (-0.55f, -0.3f));
+        m.At(-0.85f, 0, 0).Repeat(3, x: -0.35f, y: -0.06f).Glow().Panel(White, 0.2f, 0.05f);
+    }
+
     private static void PaperPile(MeshBuilder m)
     {
         m.Sides(6).Shadow(1.5f);
@@ -177,10 +185,12 @@ internal sealed partial class Office : Location
         m.Sides(8).Glow(0.5f).FadeTo(Glass).Lathe(Blue, (0.1f, 1.2f), (0.33f, 1.4f), (0.33f, 1.95f), (0, 2.02f));
     }
 
-    private static void Signpost(MeshBuilder m)
+    private static void SalesScreens(MeshBuilder m)
     {
-        var sign = m.Glow(0.8f).Box(Leaf, 3.2f, 0.95f, 0.12f, bevel: 0.05f);
-        sign.MirrorX().On(1.2f, 0.45f, 0).Panel(Slate, 0.05f, 0.65f);
-        sign.At(-0.9f, 0, -0.08f).Repeat(3, x: 0.9f).Turn(z: 180).DownArrow(White, 0.6f);
+        var screen = m.MirrorX().At(1.15f, 0, 0).Box(Ink, 2, 1.3f, 0.12f, bevel: 0.05f);
+        screen.On(0, 0.6f, 0).Panel(Slate, 0.12f, 0.5f);
+        Chart(m.At(-1.15f, 0, -0.08f).Scale(0.9f, 0.8f, 1), White);
+        var graph = m.At(1.15f, 0, -0.08f).Glow().Panel(Teal, 1.8f, 1.12f);
+        Room.Line(graph.At(0, 0, -0.02f), White, 0.1f, (-0.7f, -0.35f), (-0.25f, 0.1f), (0.1f, -0.15f), (0.7f, 0.38f));
     }
 }

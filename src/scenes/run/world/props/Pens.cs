@@ -10,6 +10,10 @@ internal static class Pens
     public static MeshBuilder Beside(this MeshBuilder m, float x, float z, float y = 0) =>
         m.Scale(MathF.Sign(x), 1, 1).At(MathF.Abs(x), y, z).Turn(y: 90);
 
+    /// <summary>Like <see cref="Beside"/>, but facing the camera and turned only partly towards the lanes.</summary>
+    public static MeshBuilder Angled(this MeshBuilder m, float x, float z, float degrees = 45) =>
+        m.Beside(x, z).Turn(y: degrees - 90);
+
     /// <summary>Stands a flat shape (a disc, a torus, a cylinder's top) upright, facing -z.</summary>
     public static MeshBuilder Upright(this MeshBuilder m) => m.Turn(x: -90);
 

@@ -36,10 +36,6 @@ internal static class Room
            select (radiusX * MathF.Cos(angle), radiusY * MathF.Sin(angle)),
     ];
 
-    /// <summary>A pen beside the track that faces between the lanes and the camera, which shows a prop best.</summary>
-    public static MeshBuilder Angled(this MeshBuilder m, float x, float z, float degrees = 45) =>
-        m.Beside(x, z).Turn(y: degrees - 90);
-
     /// <summary>A lamp whose rim is at the pen, on a cord of some length.</summary>
     public static void Pendant(MeshBuilder m, Color shade, float cord)
     {

@@ -6,7 +6,7 @@ namespace TorvanX.Scenes;
 internal sealed partial class YogaStudio
 {
     /// <summary>A keep-fit fanatic in the wrong class.</summary>
-    internal override Figure Charger => Figure.Person(DarkSkin, Ink, Pink, Teal).Wearing(
+    internal override Figure Charger => Figure.Person(DarkSkin, Ink, Pink, Grape).Wearing(
         head: m =>
         {
             Headband(m, Sun);
@@ -36,8 +36,8 @@ internal sealed partial class YogaStudio
     /// <summary>A balance beam on foam bricks.</summary>
     internal override void Barrier(MeshBuilder m)
     {
-        m.At(0, 0.45f, 0).Glow(0.3f).StripedBoard(Teal.Shaded(0.2f), White, TrackWidth, 0.36f, 0.26f);
-        m.On(-2, 0, 0).Repeat(3, x: 2).Box(Coral, 0.5f, 0.28f, HurdleDepth, bevel: 0.06f);
+        m.At(0, 0.45f, 0).Glow(0.3f).StripedBoard(Red, White, TrackWidth, 0.36f, 0.26f);
+        m.On(-2, 0, 0).Repeat(3, x: 2).Box(Grape, 0.5f, 0.28f, HurdleDepth, bevel: 0.06f);
     }
 
     /// <summary>A cloth hung in a bamboo frame.</summary>
@@ -51,7 +51,7 @@ internal sealed partial class YogaStudio
         Room.SlideArrows(cloth.At(0, 0, -0.06f), White);
     }
 
-    internal override void Block(MeshBuilder m) => MatRack(m, Teal);
+    internal override void Block(MeshBuilder m) => MatRack(m, Grape);
 
     private static void Headband(MeshBuilder head, Color color) =>
         head.Turn(x: -18).At(0, 0.22f, 0).Sides(14).Cylinder(color, 0.47f, 0.13f, top: 0.42f);

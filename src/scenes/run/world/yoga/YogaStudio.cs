@@ -11,7 +11,7 @@ internal sealed partial class YogaStudio : Location
     private const float Ridge = 9.4f;
 
     private static readonly Color Maple = Color.Hex(0xF2C88A);
-    private static readonly Color Sage = Color.Hex(0xA9DDA0);
+    private static readonly Color Sage = Color.Hex(0x5FBF94);
     private static readonly Color Paper = Color.Hex(0xFFF3D6);
     private static readonly Color Cane = Color.Hex(0x8CCB4E);
 
@@ -27,13 +27,22 @@ internal sealed partial class YogaStudio : Location
 
     internal override void Floor(MeshBuilder m, float length)
     {
-        m.Tiles(Maple, Maple.Paled(0.16f), -TrackWidth / 2, TrackWidth / 2, length, columns: 9, step: 3);
+        // Each lane is a row of mats, with the boards showing between them.
+        for (var i = 0; i < length / 3; i++)
+        {
+            for (var lane = -1; lane <= 1; lane++)
+            {
+                var mat = m.At(lane * LaneWidth, 0, 3 * i + 1.5f);
+                var color = Sage.Paled((i + lane) % 2 == 0 ? 0 : 0.12f);
+                mat.Ground(color, LaneWidth - 0.1f, 2.9f).At(0, 0, 1.5f).Ground(Sage.Shaded(0.15f), LaneWidth, 0.1f);
+            }
+        }
+
         var side = m.MirrorX();
-        side.Strip(Wood, 0.72f, 0.79f, length, y: 0.01f);
-        side.Strip(DarkWood, TrackWidth / 2, 2.45f, length);
-        side.Tiles(Sage, Sage.Paled(0.2f), 2.45f, WallX, length, columns: 1, step: 3);
-        Room.Shell(m.Glow(0.7f), length, (WallX, 0),
-            (Wood, WallX, 0.8f), (Paper, WallX, 4.2f), (Wood, WallX, 4.45f), (Mint.Shaded(0.08f), WallX, Eaves),
+        side.Repeat(2, x: LaneWidth).Strip(Cream, 0.7f, 0.8f, length, y: 0.01f);
+        side.Tiles(Maple, Maple.Paled(0.2f), 2.3f, WallX, length, columns: 5, step: 3);
+        Room.Shell(m.Glow(0.95f), length, (WallX, 0),
+            (Wood, WallX, 0.8f), (Paper, WallX, 4.2f), (Wood, WallX, 4.45f), (Pink.Paled(0.25f), WallX, Eaves),
             (Wood, WallX - 0.3f, Eaves + 0.15f), (Paper, 1.6f, Ridge - 0.8f), (Glass, 0, Ridge));
         var bay = side.At(0, 0, 3).Repeat((int)length / 6, z: 6).Glow(0.4f);
         bay.On(WallX - 0.15f, 0, 0).Box(Wood, 0.4f, Eaves, 0.3f);
@@ -60,8 +69,8 @@ internal sealed partial class YogaStudio : Location
         }
 
         Props.PottedPlant(m.MirrorX().At(4.6f, 0, 5).Repeat(3, z: 10).Scale(1.7f), Coral);
-        PaperLantern(m.MirrorX().At(2.4f, 6.7f, 9), Pink);
-        PaperLantern(m.MirrorX().At(2.4f, 6.7f, 21), Sun);
+        PaperLantern(m.MirrorX().At(2.4f, 6.9f, 9), Pink);
+        PaperLantern(m.MirrorX().At(2.4f, 6.9f, 21), Sun);
     }
 
     /// <summary>A moon gate in a bamboo grove.</summary>
@@ -85,19 +94,20 @@ internal sealed partial class YogaStudio : Location
     internal override void SceneryC(MeshBuilder m)
     {
         Gong(m.Angled(-4, 9, 25));
-        MatRack(m.Angled(4, 11, 25).Scale(1.3f), Wood);
+        MatRack(m.Angled(4, 11, 25).Scale(1.3f), Cream);
         Ball(m.At(3.3f, 0, 4), Pink);
         Ball(m.At(4.2f, 0, 6.5f), Grape);
         Mat(m.At(-3.3f, 0, 4), Blue);
         Yogi(m.At(-3.3f, 0, 4), Sun, DarkSkin);
-        Furniture.Palm(m.MirrorX().At(4.1f, 0, 15.5f).Scale(1.3f), White);
+        Furniture.Palm(m.MirrorX().At(4.1f, 0, 15.5f).Scale(1.3f), Teal);
         HangingBasket(m.MirrorX().At(3.4f, 6.1f, 3).Repeat(2, z: 6));
         PaperLantern(m.At(0, 7.2f, 9).Scale(1.2f), Coral);
     }
 
     private static void Mat(MeshBuilder m, Color color)
     {
-        m.At(0, 0.02f, 0).Ground(color, 1.2f, 2.6f).At(0, 0.01f, 0).Sides(8).Disc(color.Paled(0.4f), 0.36f);
+        m.At(0, 0.02f, 0).Ground(color, 1.2f, 2.6f);
+        m.At(0, 0.025f, -0.8f).Sides(8).Disc(color.Paled(0.4f), 0.3f);
         m.At(0, 0.15f, 1.3f).Turn(z: 90).Sides(6).Cylinder(color.Paled(0.15f), 0.16f, 1.2f);
     }
 
@@ -113,13 +123,13 @@ internal sealed partial class YogaStudio : Location
         body.MirrorX().Sides(4).Rod(skin, new(0.22f, 0.7f, 0), new(0.5f, 1.15f, 0), 0.08f)
             .Rod(skin, new(0.5f, 1.12f, 0), new(0, 1.7f, 0), 0.08f);
         var head = body.At(0, 1.1f, 0).Sides(8);
-        head.Sphere(skin, 0.3f).Turn(x: 35).Dome(DarkWood, 0.32f);
+        head.Sphere(skin, 0.3f).Turn(x: 35).Dome(DarkWood, 0.35f);
         Room.Line(head.MirrorX().At(0.11f, 0, -0.3f), Ink, 0.03f, (-0.06f, 0.02f), (0, -0.02f), (0.06f, 0.02f));
     }
 
     private static void Bamboo(MeshBuilder m)
     {
-        m.Sides(6).Shadow(2.2f).On(0, 0, 0).Box(White, 1.2f, 0.45f, 1.2f);
+        m.Sides(6).Shadow(2.2f).On(0, 0, 0).Box(Teal, 1.2f, 0.45f, 1.2f);
         m.At(0, 0.46f, 0).Ground(DarkWood, 1, 1);
         for (var i = 0; i < 3; i++)
         {
@@ -175,7 +185,8 @@ internal sealed partial class YogaStudio : Location
 
     private static void PaperLantern(MeshBuilder m, Color color)
     {
-        m.Glow(0.85f).FadeTo(color).Ellipsoid(color.Paled(0.7f), 1.2f, 1.05f, 1.2f);
+        m.Glow(0.85f).FadeTo(color).Ellipsoid(color.Paled(0.45f), 1.2f, 1.05f, 1.2f);
+        m.At(0, -0.68f, 0).Glow().Panel(Coral, 0.1f, 0.4f).At(0, 0.17f, 0).Panel(DarkWood, 0.36f, 0.08f);
         m.On(0, 0.5f, 0).Panel(DarkWood, 0.05f, 1.3f).Panel(DarkWood, 0.36f, 0.1f);
     }
 
