@@ -49,12 +49,12 @@ internal sealed partial class Bar : Location
     internal override void SceneryA(MeshBuilder m)
     {
         Counter(m.Beside(-4.2f, 8).Repeat(2, x: -14));
-        Booth(m.Angled(4.1f, 4, 20));
-        Booth(m.Angled(4.1f, 14, 20));
-        Booth(m.Angled(4.1f, 24, 20));
-        Room.Pendant(m.At(-3.9f, 4.2f, 5).Repeat(3, z: 10).Scale(0.8f), Sun, cord: 5);
-        HeartSign(m.At(4.2f, 4.3f, 8));
-        BoltSign(m.At(4.2f, 4.3f, 20));
+        Booth(m.Angled(4.1f, 7, 20));
+        Booth(m.Angled(4.1f, 21, 20));
+        Furniture.Stool(m.At(3.3f, 0, 13).Repeat(2, z: 2), NeonBlue);
+        Room.Pendant(m.At(-3.9f, 4.2f, 8).Repeat(2, z: 14).Scale(0.8f), Sun, cord: 5);
+        HeartSign(m.At(4.2f, 4.3f, 10));
+        BoltSign(m.At(4.2f, 4.3f, 24));
         ShakeSign(m.At(0, 7.1f, 14));
     }
 
@@ -99,7 +99,7 @@ internal sealed partial class Bar : Location
 
     private static void Booth(MeshBuilder m)
     {
-        Furniture.Sofa(m.At(0, 0, 1.1f).Scale(1.1f).Glow(0.35f), Teal, NeonPink);
+        Furniture.Sofa(m.At(0, 0, 1.1f).Scale(1.1f).Glow(0.35f), Coral, Cream);
         Furniture.RoundTable(m.At(0, 0, -0.4f).Glow(0.5f), Cream, Steel);
         Furniture.Milkshake(m.At(0, 0.95f, -0.4f).Scale(0.9f).Sides(6), Pink);
     }

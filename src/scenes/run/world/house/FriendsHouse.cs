@@ -110,8 +110,8 @@ internal sealed partial class FriendsHouse : Location
         var wall = m.At(0, 4.6f, length - 0.4f);
         Room.Painting(wall.At(-4.5f, 0, 0), DarkWood, Sky);
         CatPortrait(wall.At(4.5f, 0, 0).Glow(0.8f));
-        wall.At(-1.1f, 2.75f, 0).Repeat(3, x: 1.1f).Upright().Glow(0.8f).Disc(White, 0.36f).At(0, 0.02f, 0)
-            .Disc(Blue, 0.24f);
+        Room.Painting(wall.At(4.5f, -1.75f, 0).Scale(-0.8f, 0.8f, 1), Teal, Pink);
+        Room.ClockFace(wall.At(-4.5f, 1.4f, 0).Scale(0.5f), Coral);
     }
 
     private static void CatPortrait(MeshBuilder m)

@@ -6,16 +6,16 @@ namespace TorvanX.Scenes;
 internal sealed partial class Mall
 {
     /// <summary>A shopper who has spotted a bargain.</summary>
-    internal override Figure Charger => Figure.Person(TanSkin, DarkWood, Orange, Ink, Mood.Startled).Wearing(
+    internal override Figure Charger => Figure.Person(TanSkin, DarkWood, Grass, Ink, Mood.Startled).Wearing(
         head: m =>
         {
             var hat = m.Turn(x: -22).At(0, 0.3f, 0).Sides(12);
             hat.Cylinder(Pink, 0.66f, 0.05f).Dome(Pink, 0.36f);
             hat.At(0, 0.07f, 0).Cylinder(White, 0.37f, 0.1f);
         },
-        body: m => m.Scale(1, 1, 0.85f).Lathe(Orange, (0.56f, -0.2f), (0.44f, 0.2f))) with
+        body: m => m.Scale(1, 1, 0.85f).Lathe(Grass, (0.56f, -0.2f), (0.44f, 0.2f))) with
     {
-        Arm = Limbs.Arm(Orange, TanSkin) + ShoppingBag,
+        Arm = Limbs.Arm(Grass, TanSkin) + ShoppingBag,
     };
 
     /// <summary>A security guard.</summary>
@@ -42,7 +42,7 @@ internal sealed partial class Mall
     /// <summary>A queue's belt between brass posts.</summary>
     internal override void Barrier(MeshBuilder m)
     {
-        m.At(0, 0.36f, 0).Glow(0.4f).StripedBoard(Ink, Sun, TrackWidth, 0.38f, 0.08f);
+        m.At(0, 0.36f, 0).Glow(0.4f).StripedBoard(White, Red, TrackWidth, 0.38f, 0.08f);
         var post = m.At(-TrackWidth / 2, 0, 0).Repeat(4, x: LaneWidth).Sides(8).Glow(0.3f);
         post.Lathe(Orange, (0.2f, 0), (0.08f, 0.1f), (0.08f, 0.5f)).At(0, 0.55f, 0).Sphere(Orange, 0.12f);
     }
@@ -73,7 +73,7 @@ internal sealed partial class Mall
     private static void ShoppingBag(MeshBuilder shoulder)
     {
         var bag = shoulder.At(0.06f, -0.88f, 0).Glow(0.3f);
-        bag.Box(Teal, 0.42f, 0.46f, 0.26f);
+        bag.Box(Coral, 0.42f, 0.46f, 0.26f);
         bag.At(0, 0, 0.13f).Star(White, 0.15f, 0.03f);
     }
 }

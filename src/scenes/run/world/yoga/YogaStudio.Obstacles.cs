@@ -36,15 +36,15 @@ internal sealed partial class YogaStudio
     /// <summary>A balance beam on foam bricks.</summary>
     internal override void Barrier(MeshBuilder m)
     {
-        m.At(0, 0.45f, 0).Glow(0.3f).StripedBoard(Red, White, TrackWidth, 0.36f, 0.26f);
-        m.On(-2, 0, 0).Repeat(3, x: 2).Box(Grape, 0.5f, 0.28f, HurdleDepth, bevel: 0.06f);
+        m.At(0, 0.45f, 0).Glow(0.3f).StripedBoard(Blue, White, TrackWidth, 0.36f, 0.26f);
+        m.On(-2, 0, 0).Repeat(3, x: 2).Box(Coral, 0.5f, 0.28f, HurdleDepth, bevel: 0.06f);
     }
 
     /// <summary>A cloth hung in a bamboo frame.</summary>
     internal override void Banner(MeshBuilder m)
     {
-        Room.StripedRoll(m.MirrorX().At(BannerPostX, 1.4f, 0).Turn(z: 90).Sides(6), Leaf, Cane, 2.8f, 0.12f, rings: 5);
-        Room.StripedRoll(m.At(0, BannerTop, 0).Sides(6), Leaf, Cane, 5.3f, 0.1f, rings: 7);
+        Room.StripedRoll(m.MirrorX().At(BannerPostX, 1.4f, 0).Turn(z: 90).Sides(6), DarkWood, Wood, 2.8f, 0.12f, rings: 5);
+        Room.StripedRoll(m.At(0, BannerTop, 0).Sides(6), DarkWood, Wood, 5.3f, 0.1f, rings: 7);
         var cloth = m.At(0, 1.8f, 0).Glow(0.6f);
         cloth.FadeTo(Grape).Box(Grape.Shaded(0.25f), TrackWidth, 1.3f, 0.06f);
         cloth.At(0, -0.63f, 0).Box(Sun, TrackWidth, 0.14f, 0.1f);

@@ -28,19 +28,12 @@ internal sealed partial class YogaStudio : Location
     internal override void Floor(MeshBuilder m, float length)
     {
         // Each lane is a row of mats, with the boards showing between them.
-        for (var i = 0; i < length / 3; i++)
-        {
-            for (var lane = -1; lane <= 1; lane++)
-            {
-                var mat = m.At(lane * LaneWidth, 0, 3 * i + 1.5f);
-                var color = Sage.Paled((i + lane) % 2 == 0 ? 0 : 0.12f);
-                mat.Ground(color, LaneWidth - 0.1f, 2.9f).At(0, 0, 1.5f).Ground(Sage.Shaded(0.15f), LaneWidth, 0.1f);
-            }
-        }
-
+        var mat = m.At(-LaneWidth, 0, 1.5f).Repeat(3, x: LaneWidth).Repeat((int)length / 3, z: 3);
+        mat.Ground(Sage, LaneWidth - 0.14f, 2.88f).At(0, 0, 1.5f).Ground(Maple, LaneWidth, 0.12f);
+        Lotus(m.At(0, 0.02f, 1).Repeat((int)length / 12, z: 12).Turn(x: 90).Scale(0.6f, 1, 0.1f), Sage.Paled(0.15f));
         var side = m.MirrorX();
-        side.Repeat(2, x: LaneWidth).Strip(Cream, 0.7f, 0.8f, length, y: 0.01f);
-        side.Tiles(Maple, Maple.Paled(0.2f), 2.3f, WallX, length, columns: 5, step: 3);
+        side.Repeat(2, x: LaneWidth).Strip(Maple, 0.68f, 0.82f, length);
+        side.Tiles(Maple, Maple.Paled(0.2f), 2.32f, WallX, length, columns: 3, step: 3);
         Room.Shell(m.Glow(0.95f), length, (WallX, 0),
             (Wood, WallX, 0.8f), (Paper, WallX, 4.2f), (Wood, WallX, 4.45f), (Pink.Paled(0.25f), WallX, Eaves),
             (Wood, WallX - 0.3f, Eaves + 0.15f), (Paper, 1.6f, Ridge - 0.8f), (Glass, 0, Ridge));
@@ -68,7 +61,8 @@ internal sealed partial class YogaStudio : Location
                 Yogi(m.At(side * 3.4f, 0, z), colors[(i + 1) % 6], i < 3 ? TanSkin : FairSkin);
         }
 
-        Props.PottedPlant(m.MirrorX().At(4.6f, 0, 5).Repeat(3, z: 10).Scale(1.7f), Coral);
+        Props.PottedPlant(m.At(4.6f, 0, 5).Repeat(2, z: 20).Scale(1.8f), Coral);
+        Props.PottedPlant(m.At(-4.6f, 0, 10).Repeat(2, z: 10).Scale(1.8f), Teal);
         PaperLantern(m.MirrorX().At(2.4f, 6.9f, 9), Pink);
         PaperLantern(m.MirrorX().At(2.4f, 6.9f, 21), Sun);
     }
@@ -80,7 +74,7 @@ internal sealed partial class YogaStudio : Location
         var gate = m.At(0, 2.9f, 15).Upright().Sides(28).Glow(0.5f);
         gate.Lathe(Coral, (4.6f, 0.25f), (4, 0.25f), (4, -0.25f));
         gate.At(0, 0.28f, 0).Lathe(Sun, (4.36f, 0), (4.24f, 0));
-        Lotus(m.At(0, 7, 14.6f).Scale(1.2f));
+        Lotus(m.At(0, 7, 14.6f).Scale(1.2f).Glow(0.8f), Pink);
         Bamboo(side.At(4.2f, 0, 4).Repeat(2, z: 16));
         Bamboo(side.At(4.6f, 0, 10));
         Cairn(m.At(-3.3f, 0, 8));
@@ -151,12 +145,12 @@ internal sealed partial class YogaStudio : Location
         m.On(-0.02f, 0.68f, 0).Sides(6).Ellipsoid(White, 0.5f, 0.28f, 0.45f);
     }
 
-    private static void Lotus(MeshBuilder m)
+    private static void Lotus(MeshBuilder m, Color color)
     {
         foreach (var petal in Enumerable.Range(-2, 5))
         {
-            m.At(0, 0, 0.03f * Math.Abs(petal)).Turn(z: 36 * petal).Glow(0.8f).Prism(
-                Pink.Paled(0.7f - 0.3f * Math.Abs(petal)), 0.02f, (0, 0), (0.24f, 0.5f), (0, 1), (-0.24f, 0.5f));
+            m.At(0, 0, 0.03f * Math.Abs(petal)).Turn(z: 36 * petal).Prism(
+                color.Paled(0.5f - 0.2f * Math.Abs(petal)), 0.02f, (0, 0), (0.24f, 0.5f), (0, 1), (-0.24f, 0.5f));
         }
     }
 
