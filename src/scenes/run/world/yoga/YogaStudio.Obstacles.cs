@@ -43,7 +43,8 @@ internal sealed partial class YogaStudio
     /// <summary>A cloth hung in a bamboo frame.</summary>
     internal override void Banner(MeshBuilder m)
     {
-        Room.StripedRoll(m.MirrorX().At(BannerPostX, 1.4f, 0).Turn(z: 90).Sides(6), DarkWood, Wood, 2.8f, 0.12f, rings: 5);
+        var post = m.MirrorX().At(BannerPostX, 1.4f, 0).Turn(z: 90).Sides(6);
+        Room.StripedRoll(post, DarkWood, Wood, 2.8f, 0.12f, rings: 5);
         Room.StripedRoll(m.At(0, BannerTop, 0).Sides(6), DarkWood, Wood, 5.3f, 0.1f, rings: 7);
         var cloth = m.At(0, 1.8f, 0).Glow(0.6f);
         cloth.FadeTo(Grape).Box(Grape.Shaded(0.25f), TrackWidth, 1.3f, 0.06f);
