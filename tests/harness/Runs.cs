@@ -41,7 +41,7 @@ public static class Runs
         /// <summary>Skips the opening dialog and waits out the countdown.</summary>
         public Play AwaitGo() => play.SkipDialogsUntil(() => TrackManager.IsCountdownDone);
 
-        /// <summary>Until the goal is reached or the last heart lost; without a player the runner goes straight on.</summary>
+        /// <summary>To the goal or the last heart; without a player the runner goes straight on.</summary>
         public Play RunToEnd(TestPlayer? player = null)
         {
             play.Until(() =>

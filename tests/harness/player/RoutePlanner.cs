@@ -100,7 +100,9 @@ internal sealed class RoutePlanner(float beatSeconds)
     {
         var lane = TrackManager.SideLaneOffset;
         var x = Motion.MoveTowards(from.Lane * lane, to.Lane * lane, Runner._laneSwitchSpeed * seconds);
-        var feet = to.Posture == Posture.Sliding ? MathF.Max(Lift(from, 0) - DiveSpeed * seconds, 0) : Lift(to, seconds);
+        var feet = to.Posture == Posture.Sliding
+            ? MathF.Max(Lift(from, 0) - DiveSpeed * seconds, 0)
+            : Lift(to, seconds);
         var isLow = to.Posture == Posture.Sliding && Progress(to, seconds) < 1;
         return (x, feet, feet + (isLow ? Height / 2 : Height));
     }

@@ -15,7 +15,8 @@ public sealed class RunJourneyTests
         var (coins, stamina) = (play.Account.Amount("coin"), GameManager.UserData!.Stamina);
         play.Tap("Street").Until(() => play.CanTap("Start")).Tap("Start");
         play.AwaitLevel();
-        Assert.Superset(new HashSet<string> { "Street 1", "450 m", "0 s", "3", "Mabel" }, play.VisibleTexts.ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "Street 1", "450 m", "0 s", "3", "Mabel" }, play.VisibleTexts.ToHashSet());
 
         play.AwaitGo().RunToEnd(new TestPlayer(play.Runtime.Input));
         var (gathered, gems, bananas) =
@@ -77,6 +78,31 @@ public sealed class RunJourneyTests
 
         play.Tap("Store");
         Assert.True(play.AwaitScene(SceneNames.MENU).Shows("Magnet"));
+    }
+
+    [Fact]
+    public void An_event_level_is_settled_as_one_and_leads_only_home()
+    {
+        using var play = Play.ToMenu();
+        play.Tap("Event").Seconds(1).Tap(Stage.Find<EventLevelBehaviour>()!._eventLevelButton);
+
+        play.AwaitLevel().AwaitGo().RunToEnd(new TestPlayer(play.Runtime.Input)).TakeRewards();
+
+        Assert.True(play.Shows("Escaped"));
+        Assert.Contains("\"eventLevel\":1", Assert.Single(play.Server.RequestsTo(Upload)).Body);
+        Assert.Equal(["Home", "Store"], EndButtons(play));
+    }
+
+    [Fact]
+    public void A_next_level_that_the_backend_refuses_leads_back_to_the_map()
+    {
+        using var play = Runs.OnBareTrack(distance: 20);
+        play.RunToEnd().TakeRewards();
+        play.Server.Fail(Start, ServerFault.Status500);
+
+        play.AllowError("Error Code").Tap("Next Level").Until(() => ErrorManager.IsShowing).Seconds(0.5f).Tap("OK");
+
+        Assert.True(play.AwaitScene(SceneNames.MENU).CanTap("Street"));
     }
 
     [Fact]

@@ -116,7 +116,8 @@ public sealed class RunnerTests
 
         var sent = JsonNode.Parse(Assert.Single(play.Server.RequestsTo("LevelResult")).Body)!;
         Assert.Equal(
-            """{"RunDistance":80,"SlideDistance":14,"JumpObstacle":1,"PickupAmount":5}""", sent["status"]!.ToJsonString());
+            """{"RunDistance":80,"SlideDistance":14,"JumpObstacle":1,"PickupAmount":5}""",
+            sent["status"]!.ToJsonString());
         Assert.Equal(
             ["coin 3", "gem 0", "banana 1", "cherry 0", "flower 1"],
             sent["items"]!.AsArray().Select(item => $"{item!["key"]} {item["value"]}"));

@@ -108,7 +108,8 @@ public sealed class TrackTests
             return (patroller.Transform.Position.X, Facing: patroller._patroller.Rotation);
         }).ToList();
 
-        Assert.True(steps.Min(step => step.X) is >= -1.5f and < -1.3f && steps.Max(step => step.X) is > 1.3f and <= 1.5f);
+        Assert.InRange(steps.Min(step => step.X), -1.5f, -1.3f);
+        Assert.InRange(steps.Max(step => step.X), 1.3f, 1.5f);
         var facings =
             from pair in steps.Zip(steps.Skip(1))
             where MathF.Abs(pair.Second.X) < 0.7f

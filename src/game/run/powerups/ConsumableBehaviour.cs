@@ -75,7 +75,7 @@ public abstract class ConsumableBehaviour : Component
             _particleSpawned.Owner.Destroy();
     }
 
-    /// <summary>The coins that the next level costs, cut down to a multiple of <see cref="nearestRoundNumber"/>.</summary>
+    /// <summary>The next level in coins, cut down to a multiple of <see cref="nearestRoundNumber"/>.</summary>
     public int GetCostForLevel()
     {
         var cost = _baseCost + _levelCoefficient * (int)MathF.Pow(CurrentLevel, _levelExponent);
