@@ -10,6 +10,9 @@ namespace TorvanX;
 /// </summary>
 public static class DataSerializer
 {
+    // The serializers recurse, and a stack overflow cannot be caught.
+    private const int DeepestNesting = 500;
+
     private static readonly XmlReaderSettings WithoutDtds =
         new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
 
@@ -25,12 +28,12 @@ public static class DataSerializer
 
     public static T? DeserializeXmlFromFile<T>(string path) => Attempt(() =>
     {
-        using var file = File.OpenRead(path);
-        return FromXml<T>(XmlReader.Create(file, WithoutDtds));
+        var bytes = File.ReadAllBytes(path);
+        return FromXml<T>(() => TextReaderOf(bytes));
     });
 
     public static T? DeserializeXml<T>(string xml) =>
-        Attempt(() => FromXml<T>(XmlReader.Create(new StringReader(xml), WithoutDtds)));
+        Attempt(() => FromXml<T>(() => XmlReader.Create(new StringReader(xml), WithoutDtds)));
 
     /// <summary>A missing resource yields nothing, and is no failure.</summary>
     public static T? DeserializeXmlInResources<T>(string path) =>
@@ -48,12 +51,12 @@ public static class DataSerializer
         using var stream = new MemoryStream();
         using (var writer = XmlDictionaryWriter.CreateBinaryWriter(stream))
             NewBinarySerializer().WriteObject(writer, data);
-        return stream.ToArray();
+        return Checked(stream.ToArray(), BinaryReaderOf);
     }
 
     private static object? FromBinary(byte[] bytes)
     {
-        using var reader = XmlDictionaryReader.CreateBinaryReader(bytes, XmlDictionaryReaderQuotas.Max);
+        using var reader = BinaryReaderOf(Checked(bytes, BinaryReaderOf));
         return NewBinarySerializer().ReadObject(reader);
     }
 
@@ -61,20 +64,39 @@ public static class DataSerializer
     {
         using var stream = new MemoryStream();
         new XmlSerializer(typeof(T)).Serialize(stream, data);
-        return stream.ToArray();
+        return Checked(stream.ToArray(), TextReaderOf);
     }
 
-    private static T FromXml<T>(XmlReader reader)
+    private static T FromXml<T>(Func<XmlReader> open)
+    {
+        CheckDocument(open());
+        using var reader = open();
+        return new XmlSerializer(typeof(T)).Deserialize(reader) is T result
+            ? result
+            : throw new InvalidDataException($"The XML holds no {typeof(T).Name}");
+    }
+
+    private static XmlReader BinaryReaderOf(byte[] bytes) =>
+        XmlDictionaryReader.CreateBinaryReader(bytes, XmlDictionaryReaderQuotas.Max);
+
+    private static XmlReader TextReaderOf(byte[] bytes) => XmlReader.Create(new MemoryStream(bytes), WithoutDtds);
+
+    private static byte[] Checked(byte[] bytes, Func<byte[], XmlReader> open)
+    {
+        CheckDocument(open(bytes));
+        return bytes;
+    }
+
+    /// <summary>Reads to the very end, where a serializer would stop at the end of the root.</summary>
+    private static void CheckDocument(XmlReader reader)
     {
         using (reader)
         {
-            var result = new XmlSerializer(typeof(T)).Deserialize(reader);
-
-            // The serializer stops at the root's end; a document that is broken after it is still broken.
             while (reader.Read())
-                continue;
-
-            return result is T typed ? typed : throw new InvalidDataException($"The XML holds no {typeof(T).Name}");
+            {
+                if (reader.Depth > DeepestNesting)
+                    throw new InvalidDataException("The data is nested too deeply");
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Xml;
 
 namespace TorvanX.Tests;
 
@@ -76,6 +77,25 @@ public sealed class DataSerializerTests : IDisposable
     [InlineData("<!DOCTYPE Note [<!ENTITY e 'x'>]><Note><Text>&e;</Text></Note>", "DTD")]
     public void Bad_xml_yields_nothing_and_one_error(string xml, string error) =>
         AssertFails(error, () => DataSerializer.DeserializeXml<Note>(xml));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Data_nested_deeply_enough_to_overflow_the_stack_is_a_failure(bool binary)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = binary ? XmlDictionaryWriter.CreateBinaryWriter(stream) : XmlWriter.Create(stream))
+        {
+            for (var depth = 0; depth < 100_000; depth++)
+                writer.WriteStartElement(nameof(Note));
+        }
+
+        File.WriteAllBytes(SaveFile, stream.ToArray());
+
+        AssertFails("nested too deeply", () => binary
+            ? DataSerializer.DeserializeBinaryData(SaveFile)
+            : DataSerializer.DeserializeXmlFromFile<Note>(SaveFile));
+    }
 
     /// <summary>The texts are equally long, so the bytes stay well-formed.</summary>
     private static byte[] Replace(byte[] bytes, string old, string replacement)
