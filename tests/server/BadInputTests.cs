@@ -110,6 +110,6 @@ public sealed class BadInputTests
         $"{{'locationId':'{location}','items':[{items}],"
         + $"'status':{{'RunDistance':{distance},'SlideDistance':0,'JumpObstacle':0,'PickupAmount':0}}}}";
 
-    private static string Unlock(string character, int index, string type) =>
-        $"{{'characterId':'{character}','index':{index},'itemType':'{type}','premiumPayment':false}}";
+    private static string Unlock(string character, int index, string type) => FormattableString.Invariant(
+        $"{{'characterId':'{character}','index':{index},'itemType':'{type}','premiumPayment':false}}");
 }
