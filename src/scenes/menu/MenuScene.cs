@@ -9,15 +9,16 @@ public static class MenuScene
         var header = Header.Build(out var currencies);
         var shop = ShopPanel.Build(currencies).Bind(out ShopManager shopManager);
         var settings = SettingsPanel.Build().Bind(out SettingManager settingManager);
+        var announcements = AnnouncementPanel.Build().Bind(out AnnouncementManager announcementManager);
         return
         [
-            TownMap.Build(locations),
+            TownMap.Build(locations, announcementManager),
             Hub.Build(locations, shopManager, settingManager),
             LocationPanels.Build(locations),
             header,
             shop,
             settings,
-            AnnouncementPanel.Build(),
+            announcements,
         ];
     }
 

@@ -119,6 +119,37 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_map_stands_still_under_the_announcements_and_the_list_and_keeps_its_zoom()
+    {
+        using var play = Play.Launch().EnterMenu(closeAnnouncements: false);
+        Assert.Equal(TouchInputDetector.instance.zoomOutMax, ViewAfterWheelAndDrag().Size);
+
+        play.Tap("Close").Seconds(0.5f).Wheel(Middle, 2).Seconds(1).Tap("Locations").Seconds(0.5f);
+        var underList = (View.OrthographicSize, View.Transform.Position);
+        Assert.Equal(underList, ViewAfterWheelAndDrag());
+
+        play.Tap("Close");
+        var (size, position) = ViewAfterWheelAndDrag();
+        Assert.True(size < underList.OrthographicSize && position != underList.Position);
+
+        (float Size, Vector3 Position) ViewAfterWheelAndDrag()
+        {
+            var edge = new Vector2(10, 200);
+            play.Wheel(edge, 1).Seconds(1).Drag(edge, edge + new Vector2(0, 80));
+            return (View.OrthographicSize, View.Transform.Position);
+        }
+    }
+
+    [Fact]
+    public void An_open_card_follows_the_language_in_all_but_its_name()
+    {
+        using var play = Play.ToMenu().Choose("Street", "Settings", "Japanese");
+        play.Escape();
+
+        Assert.Superset(new HashSet<string> { "Street", "レベル 1", "スタート" }, play.VisibleTexts.ToHashSet());
+    }
+
+    [Fact]
     public void Swipes_and_taps_are_told_apart_while_zoomed_out()
     {
         using var play = Play.ToMenu();

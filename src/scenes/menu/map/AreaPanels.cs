@@ -19,9 +19,15 @@ internal static class AreaPanels
 
         area._areaInfoPanel = Panel("Area panel", beside, camera, isCardAbove ? CardPlace.Above : CardPlace.Below);
         area._topAreaInfoPanel = Panel("Top area panel", top, camera, CardPlace.Top);
-        var translation = new Translation(description, text =>
+        var descriptions = new Translation(description, text =>
             area._descriptionMessage = area._areaDescriptionText.Text = area._topAreaDescriptionText.Text = text);
-        return Ui.Group("Panels", area._areaInfoPanel, area._topAreaInfoPanel).With(translation);
+        var levels = new Translation(area._levelTextFormat, format =>
+        {
+            area._levelTextFormat = format;
+            if (area._areaInfoPanel.IsActive || area._topAreaInfoPanel.IsActive)
+                area.UpdateAreaInfo();
+        });
+        return Ui.Group("Panels", area._areaInfoPanel, area._topAreaInfoPanel).With(descriptions, levels);
     }
 
     private static SceneObject Panel(string name, SceneObject card, Camera camera, CardPlace place)

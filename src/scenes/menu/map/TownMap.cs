@@ -10,9 +10,11 @@ internal static class TownMap
 
     private static Vector2 TownSize => new(1080, 1920);
 
-    public static SceneObject Build(LocationManager locations)
+    public static SceneObject Build(LocationManager locations, AnnouncementManager news)
     {
-        var view = CameraObject(out var camera);
+        var view = CameraObject(out var camera, isUnderPopup: () =>
+            locations._allLocationPanel.IsActive
+            || news._announcementPanelViewController.viewState != ViewState.Closed);
         var map = new MapManager();
         var cancel = MenuScene.Clicking(map.CloseCancelAreaButtonUI, "BackButtonClick");
         map._cancelAreaButtonUI = Ui.TapArea("Cancel area", cancel).Inactive();
@@ -25,7 +27,7 @@ internal static class TownMap
     }
 
     /// <summary>Zoomed out, the town fills the view; zoomed in, the view may stray just as far as its edges.</summary>
-    private static SceneObject CameraObject(out Camera camera)
+    private static SceneObject CameraObject(out Camera camera, Func<bool> isUnderPopup)
     {
         var widestView = TownSize.Y / 2 / UnitsPerWorldUnit;
         camera = new Camera { IsOrthographic = true, OrthographicSize = widestView };
@@ -38,7 +40,7 @@ internal static class TownMap
             maxY = widestView - ClosestView,
         };
         var panning = new UICameraManager { _defaultPosition = new Vector3(0, 0, -15), _moveDuration = 0.5f };
-        return new SceneObject("Camera").With(camera, panning, input, new CameraFence(input));
+        return new SceneObject("Camera").With(camera, panning, input, new CameraFence(input, isUnderPopup));
     }
 
     private static SceneObject Area(Plot plot, Camera camera, Action cancel)
