@@ -24,7 +24,7 @@ public sealed class LocationBehaviour : Component
     internal string _staminaCostFormat = "- {0}";
 
     private int _currentLevel;
-    private int? _staminaCost;  // none for a locked area
+    private int _staminaCost;
     private string _areaLevelName = "";
     private bool _isSelected;
 
@@ -45,11 +45,11 @@ public sealed class LocationBehaviour : Component
         if (GameManager.Instance.Exists())
             _currentLevel = GameManager.UserData!.GetLocationLevel(_locationId);
         if (ServerDataManager.Instance.Exists() && _currentLevel != 0)
-            _staminaCost = ServerDataManager.GetLevelData(_locationId, _currentLevel)?.EnergyCost;
+            _staminaCost = ServerDataManager.GetLevelData(_locationId, _currentLevel)?.EnergyCost ?? 0;
 
         _areaLevelName = string.Format(_levelTextFormat, _currentLevel <= 0 ? "Test" : _currentLevel);
         _staminaCostText.Text = _topStaminaCostText.Text =
-            _staminaCost is { } cost ? string.Format(_staminaCostFormat, cost) : "";
+            _currentLevel > 0 ? string.Format(_staminaCostFormat, _staminaCost) : "";
         _areaLevelText.Text = _topAreaLevelText.Text = _areaLevelName;
         _startLevelButton.Interactable = _topStartLevelButton.Interactable = true;
     }

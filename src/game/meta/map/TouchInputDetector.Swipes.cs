@@ -22,9 +22,7 @@ public sealed partial class TouchInputDetector
         if (!SwipeDistanceIsMet())
             return;
 
-        SendSwipe(IsVerticalSwipe()
-            ? fingerDownPosition.Y > fingerUpPosition.Y ? SwipeDirection.Up : SwipeDirection.Down
-            : fingerDownPosition.X > fingerUpPosition.X ? SwipeDirection.Right : SwipeDirection.Left);
+        SendSwipe(Swipes.DirectionOf(fingerDownPosition - fingerUpPosition));
         fingerUpPosition = fingerDownPosition;
     }
 
