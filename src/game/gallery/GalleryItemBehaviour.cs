@@ -27,7 +27,7 @@ public sealed class GalleryItemBehaviour : Component
         _image.Sprite = _defaultSprite;
         _button.Interactable = false;
         _textObject.SetActive(true);
-        _textObject.Require<Label>().Text = LocalizationManager.Localize("Loading...")!;
+        _textObject.Require<Label>().Text = "Loading...";
         yield return Wait.For(DatabaseManager.Instance.GetImage(
             _characterId, _galleryItem.PhotoName, _galleryItem.PhotoURL, ShowPhoto, TorvanXFunctions.ErrorManagement));
     }

@@ -46,8 +46,7 @@ public sealed partial class GalleryItemDisplayBehaviour : Component
         SetupPhotoLockedPanel();
         _photoButton.SetActive(false);
         _viewSceneButton.SetActive(_galleryItem.AnimationState != GalleryState.None);
-        _viewSceneButtonText.Text = LocalizationManager.Localize(
-            _galleryItem.AnimationState == GalleryState.Unlocked ? "View Scene" : "Unlock")!;
+        _viewSceneButtonText.Text = _galleryItem.AnimationState == GalleryState.Unlocked ? "View Scene" : "Unlock";
         _photoPanel.SetActive(true);
         _animationPanel.SetActive(false);
     }

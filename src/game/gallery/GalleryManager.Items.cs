@@ -43,6 +43,7 @@ public sealed partial class GalleryManager
     public void CloseGalleryItem()
     {
         GameManager.Instance.SetOnBackPressedCallback(CloseCharacterSceneSelectionPanel);
+        ItemManager.Dismiss();
         CloseDialog();
         CloseViewer();
     }
@@ -51,7 +52,6 @@ public sealed partial class GalleryManager
 
     private void CloseViewer()
     {
-        ItemManager.Dismiss();
         _galleryItemDisplayController.StopScene();
         _galleryItemDisplayPanel.SetActive(false);
     }

@@ -62,8 +62,7 @@ public sealed partial class GalleryManager : Component
 
     public void CloseGallery()
     {
-        DialogManager.Instance.EndDialog();
-        MapCover.Close();
+        MapCover.Close(DialogManager.Instance.EndDialog);
         Deselect();
         ContentBundle.UnloadAll();
         _galleyPanelViewController.Close();
@@ -74,6 +73,7 @@ public sealed partial class GalleryManager : Component
     /// <summary>Takes the gallery down at once from any depth, as its scene goes.</summary>
     public void Dismiss()
     {
+        ItemManager.Dismiss();
         CloseViewer();
         SetItemListOpen(false);
         Deselect();
@@ -149,7 +149,6 @@ public sealed partial class GalleryManager : Component
         DropPendingPicks(except: null);
         Highlight(null);
         _currentSelectedCharacter = "";
-        _sceneUnlockedText.Text = "";
         _characterBackground.Sprite = _defaultBackgroundSprite;
         CharacterIdleAnimation?.SetActive(false);
     }

@@ -74,6 +74,37 @@ public sealed class GalleryFailureTests
     }
 
     [Fact]
+    public void A_background_that_cannot_be_had_is_reported_and_restarts_the_game()
+    {
+        using var play = MeetMabel(arrange: game => game.Server.Fail("background.png", ServerFault.Status500));
+
+        Assert.True(play.AllowError("500").PickMabel().Shows("Unable to load image"));
+        play.Tap("OK").Settle();
+        Assert.Equal(SceneNames.START, Stage.ActiveScene);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_locked_photo_that_arrives_after_its_viewer_has_closed_is_not_shown(bool opensAnother)
+    {
+        using var play = MeetMabel();
+        play.PickMabel().Tap("Photos").Settle();
+        File.Delete($"{App.PersistentDataPath}/img/Mabel/photo_2");
+        play.Server.Hold("photo_2.png");
+        play.OpenTile(2).Escape();
+        if (opensAnother)
+            play.OpenTile(1);
+        var shown = Viewer._photoController.Sprite;
+
+        play.Server.Release();
+        play.Settle();
+
+        Assert.Same(shown, Viewer._photoController.Sprite);
+        Assert.False(ItemManager.CurrencyPanel.IsActive);
+    }
+
+    [Fact]
     public void A_tile_whose_photo_fails_stays_loading()
     {
         using var play = MeetMabel();

@@ -29,6 +29,7 @@ public sealed class GalleryJourneyTests
         play.Buy("Unlock Photo");
         Assert.False(Viewer._lockedPanel.IsActive || ItemManager.CurrencyPanel.IsActive || IsCovered);
         Assert.Equal(coins - 700, play.Account.Amount("coin"));
+        Assert.Equal($"{coins - 700}", ShopManager.Instance._currencyPanelController.coinCounter.Text);
         play.Tap("Back").Settle();
         Assert.Equal([false, true, false], Tiles.Select(tile => tile._lockedCover.IsActive));
         play.OpenTile(3);

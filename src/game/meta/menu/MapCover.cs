@@ -10,11 +10,13 @@ internal static class MapCover
         SetMapInput(false);
     }
 
-    public static void Close()
+    /// <param name="endActivity">Ends what is going on inside the panel, before the closing sound.</param>
+    public static void Close(Action? endActivity = null)
     {
         GameManager.Instance.SetOnBackPressedCallback(null);
         if (UICameraManager.instance.Exists())
             UICameraManager.instance.ResetCameraPosition();
+        endActivity?.Invoke();
         AudioSoundManager.PlaySoundSFX("BackButtonClick");
         SetMapInput(true);
     }
