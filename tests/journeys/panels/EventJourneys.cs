@@ -26,6 +26,31 @@ public sealed class EventJourneys
     }
 
     [Fact]
+    public void A_card_that_stood_open_while_an_event_level_was_refused_starts_its_own_level()
+    {
+        using var play = Play.ToMenu().Choose("Street", "Event");
+        play.AllowError("Come back later.");
+        play.Server.Refuse("PlayLevel");
+        play.Tap(Levels[0]).Settle();
+        AssertRefusalShown();
+
+        play.Choose("OK", "Start");
+        Assert.Contains("\"Street\"", play.Server.RequestsTo("PlayLevel")[1].Body);
+    }
+
+    [Fact]
+    public void A_panel_opened_while_a_level_is_requested_does_not_follow_into_the_run()
+    {
+        using var play = Play.ToMenu();
+        play.Server.Hold("PlayLevel");
+        play.Choose("Street", "Start", "Event").Tap(Levels[0]).Settle();
+        play.Choose("Missions").Server.Release();
+
+        Assert.False(play.AwaitScene(SceneNames.GAME).Shows("Refreshes in"));
+        Assert.Equal(LocationId.Street, GameManager.SelectedLocationId);
+    }
+
+    [Fact]
     public void The_panel_counts_down_and_closes_when_the_event_ends()
     {
         using var play = Play.ToMenu().Choose("Event");

@@ -28,6 +28,15 @@ public sealed class PurchaseJourneys : IDisposable
         Assert.True(_play.CanTap("Upgrade"));
     }
 
+    [Fact]
+    public void Escape_loses_neither_a_payment_under_way_nor_the_new_amounts()
+    {
+        PayWhile(_ => _play.Escape());
+
+        Assert.True(_play.Shows("Purchase Complete"));
+        Assert.True(_play.Escape().Shows($"{StartingCoins + PouchCoins}"));
+    }
+
     [Theory]
     [InlineData("Cancel")]
     [InlineData("Pay")]

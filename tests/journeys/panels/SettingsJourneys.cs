@@ -68,6 +68,17 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void Deleting_the_player_with_a_restart_still_hears_the_answer_and_quits()
+    {
+        using var play = Play.ToMenu().Choose("Settings");
+
+        Stage.Find<SettingManager>()!.ComfirmDeleteData();
+
+        play.Until(() => play.Runtime.IsQuitRequested);
+        Assert.Null(GameManager.UserData);
+    }
+
+    [Fact]
     public void The_contact_button_opens_the_browser()
     {
         using var play = Play.ToMenu().Choose("Settings", "Contact us");

@@ -84,6 +84,9 @@ public sealed class StartUpTests
 
         play.EnterMenu();
 
+        var news = Stage.Find<AnnouncementManager>()!;
+        Assert.Same(news._defaultBackground, news._announcementBackgroundImage.Sprite);
+        Assert.False(play.CanTap("Event"));
         Assert.Null(ServerDataManager.CurrentEventData);
         Assert.NotEmpty(play.Server.RequestsTo(".png"));
     }

@@ -24,6 +24,21 @@ public sealed class StaminaManager : Component
         Draw(GameManager.UserData!);
     }
 
+    public void OnSuccessLoadFromServer()
+    {
+        if (this.Exists())
+            StartRoutine(DelayAction());
+    }
+
+    public Steps DelayAction()
+    {
+        yield return Wait.Seconds(1);
+
+        // Before the flag is cleared, so that this redraw cannot start another reload.
+        UpdateUI();
+        _isUpdatingData = false;
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnStart()
@@ -50,20 +65,5 @@ public sealed class StaminaManager : Component
         if (seconds != _shownSeconds)
             _staminaRechargeTimerText.Text = seconds == 0 ? "00:00" : player.RemainingRecoverTimeText;
         _shownSeconds = seconds;
-    }
-
-    private void OnSuccessLoadFromServer()
-    {
-        if (this.Exists())
-            StartRoutine(DelayAction());
-    }
-
-    private Steps DelayAction()
-    {
-        yield return Wait.Seconds(1);
-
-        // Before the flag is cleared, so that this redraw cannot start another reload.
-        UpdateUI();
-        _isUpdatingData = false;
     }
 }

@@ -91,20 +91,14 @@ public sealed partial class GameManager
         });
     }
 
-    private static void SelectLevel(LevelData? level)
-    {
-        SelectedLevelData = level;
-        TrackSet.Initialize(level?.TrackSpawnRates ?? [], level?.ObstacleSpawnRates ?? [], level?.ItemSpawnRates ?? []);
-    }
-
-    private static void OnPlayLevelSuccessCallback(ZoltResponse response)
+    public static void OnPlayLevelSuccessCallback(ZoltResponse response)
     {
         // Nothing covers the menu while the backend is asked, so a panel may have been opened meanwhile.
         Instance.DismissPanels();
         SceneLoader.LoadSceneToGameScene(OnGameSceneLoadCompleted);
     }
 
-    private static void OnErrorPlayLevelCallback(ZoltError error)
+    public static void OnErrorPlayLevelCallback(ZoltError error)
     {
         IsStartingRun = false;
         ErrorManager.ErrorCallback(error, () =>
@@ -116,7 +110,7 @@ public sealed partial class GameManager
         });
     }
 
-    private static void OnGameSceneLoadCompleted()
+    public static void OnGameSceneLoadCompleted()
     {
         IsStartingRun = false;
         TrackManager.Initialize();
@@ -125,12 +119,18 @@ public sealed partial class GameManager
             () => Instance._pendingStart = Instance.StartRoutine(WaitForSecondStartGame()));
     }
 
-    private static Steps WaitForSecondStartGame()
+    public static Steps WaitForSecondStartGame()
     {
         yield return Wait.Seconds(1);
         TrackManager.StartMatch();
         TrackManager.MoveTrack();
         CharacterManager.Run();
+    }
+
+    private static void SelectLevel(LevelData? level)
+    {
+        SelectedLevelData = level;
+        TrackSet.Initialize(level?.TrackSpawnRates ?? [], level?.ObstacleSpawnRates ?? [], level?.ItemSpawnRates ?? []);
     }
 
     private static void PlayDialog(DialogData[] lines, Action onEnded)
