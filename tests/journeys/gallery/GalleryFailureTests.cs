@@ -74,6 +74,18 @@ public sealed class GalleryFailureTests
     }
 
     [Fact]
+    public void A_background_that_arrives_after_its_character_was_left_is_not_shown()
+    {
+        using var play = MeetMabel(arrange: game => game.Server.Hold("background.png"));
+        play.PickMabel().Escape();
+
+        play.Server.Release();
+        play.Settle();
+
+        Assert.Same(Gallery._defaultBackgroundSprite, Gallery._characterBackground.Sprite);
+    }
+
+    [Fact]
     public void A_background_that_cannot_be_had_is_reported_and_restarts_the_game()
     {
         using var play = MeetMabel(arrange: game => game.Server.Fail("background.png", ServerFault.Status500));
