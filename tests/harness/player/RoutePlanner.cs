@@ -8,8 +8,8 @@ internal sealed class RoutePlanner(float beatSeconds)
     private const float NearMissCost = 100;
     private const float MoveCost = 0.4f;
     private const float Patience = 0.95f;   // what a beat counts against the one before
-    private const float Radius = 0.35f;     // of the runner, in world units
-    private const float Height = 1.7f;
+    private const float Radius = Scenes.Runner.Radius;
+    private const float Height = 1.7f;      // of the runner, in world units
     private const float DiveSpeed = 10;     // world units a second
     private const float InputFrames = 2;
 

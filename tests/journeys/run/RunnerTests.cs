@@ -44,6 +44,32 @@ public sealed class RunnerTests
     }
 
     [Theory]
+    [InlineData("StreetHurdle", 10)]
+    [InlineData("StreetHurdle", 50)]
+    [InlineData("StreetHurdle", 144)]
+    [InlineData("StreetBlock", 60)]
+    public void A_dodge_into_two_neighbours_costs_one_heart_however_it_is_timed(string obstacle, int framesPerSecond)
+    {
+        using var play = Runs.OnBareTrack();
+        CharacterManager.Instance._recoverDurationOnHit = 0.5f;
+        play.FrameSeconds = 1f / framesPerSecond;
+
+        var lost = Enumerable.Range(0, 30).Select(attempt =>
+        {
+            var ahead = 0.6f + 0.06f * attempt;
+            play.Place(obstacle, ahead);
+            play.Place(obstacle, ahead, lane: 1);
+            CharacterManager.DodgeRight();
+            var hearts = play.RunOn(12).HeartsShown;
+            play.Swipe(Left).RunOn(3);
+            CharacterManager.RegenHealth();
+            return 3 - hearts;
+        });
+
+        Assert.Equal([1], lost.Distinct());
+    }
+
+    [Theory]
     [InlineData(20, false)]
     [InlineData(20, true)]
     [InlineData(60, true)]

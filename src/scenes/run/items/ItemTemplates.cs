@@ -3,8 +3,8 @@ namespace TorvanX.Scenes;
 /// <summary>All that Pip can pick up. Each root stands on the floor, below its floating model.</summary>
 public static class ItemTemplates
 {
-    private const float CollectableRadius = 0.36f;
-    private const float PowerUpRadius = 0.55f;
+    private const float CollectableRadius = 0.5f;
+    private const float PowerUpRadius = 0.7f;
 
     public static Template[] All => [.. Collectables, .. PowerUpTemplates];
 

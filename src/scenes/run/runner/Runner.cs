@@ -3,8 +3,10 @@ namespace TorvanX.Scenes;
 /// <summary>Pip as the run sees him: the character's manager, body, colliders and the effects around him.</summary>
 public static class Runner
 {
+    /// <summary>Of the capsule, which is slimmer than Pip so that a graze is no hit.</summary>
+    internal const float Radius = 0.2f;
+
     private const float Height = 1.7f;
-    private const float Radius = 0.35f;
     private const float JumpHeight = 1.5f;
     private const float FloorClearance = 0.05f;  // keeps the jump-over volume clear of what stands on the floor
 
@@ -45,7 +47,7 @@ public static class Runner
     private static SceneObject JumpOverVolume() =>
         new SceneObject("Jump-over volume") { Layer = Physics.UnqueriedLayer }.With(new BoxCollider
         {
-            Size = new(Radius, JumpHeight, Radius),
+            Size = new(2 * Radius, JumpHeight, 2 * Radius),
             Center = new(0, -FloorClearance - JumpHeight / 2, 0),
         });
 }

@@ -2,10 +2,14 @@ using static TorvanX.Scenes.Location;
 
 namespace TorvanX.Scenes;
 
-/// <summary>Makes a location's six obstacles. Each collider lies a little inside what is drawn.</summary>
+/// <summary>Makes a location's six obstacles. No collider reaches beyond what is drawn.</summary>
 internal static class ObstacleTemplates
 {
-    private const float Mercy = 0.12f;  // world units by which an obstacle can be grazed
+    private const float Mercy = 0.12f;  // world units by which an obstacle's top and bottom can be grazed
+
+    // Neighbours leave room for the runner and one step of a dodge, so that one crash never costs two hearts.
+    private const float LongestDodgeStep = 0.32f;
+    private const float NeighbourWidth = LaneWidth - 2 * Runner.Radius - LongestDodgeStep;
 
     public static Template[] Of(Location location) =>
     [
@@ -76,6 +80,6 @@ internal static class ObstacleTemplates
         new SceneObject("Obstacle") { Tag = RunTags.OBSTACLE }.With(marks, new BoxCollider
         {
             Center = new Vector3(0, lift + size.Y / 2, 0),
-            Size = size - new Vector3(2 * Mercy),
+            Size = new(marks.SpawnableAmountPerPoint > 1 ? NeighbourWidth : size.X, size.Y - 2 * Mercy, size.Z),
         });
 }
