@@ -106,6 +106,18 @@ public sealed class RunJourneyTests
     }
 
     [Fact]
+    public void Home_does_not_throw_away_a_next_level_that_is_being_paid_for()
+    {
+        using var play = Runs.OnBareTrack(distance: 20);
+        play.RunToEnd().TakeRewards();
+
+        TrackManager.Instance.NextMatch();
+        TrackManager.Instance.ReturnToMainScene();
+
+        Assert.True(play.AwaitLevel().Shows("Street 2"));
+    }
+
+    [Fact]
     public void A_pause_holds_the_run_shows_the_missions_and_takes_no_moves()
     {
         using var play = Runs.OnBareTrack();

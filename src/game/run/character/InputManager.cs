@@ -8,12 +8,9 @@ public sealed class InputManager : Component
     private Vector2 _startingTouch;
     private bool _isSwiping;
 
-    // Reading before the character's step shows a move in the very frame of its swipe; a paused frame has no step.
-    protected override void OnFixedStep() => ReadSwipe();
-
-    protected override void OnFrame() => ReadSwipe();
-
-    private void ReadSwipe()
+    // Every frame has a step, unless the game is paused. Reading there, ahead of the character, shows a move in the
+    // very frame of its swipe.
+    protected override void OnFixedStep()
     {
         if (Input.Touches is not [var touch])
             return;
@@ -28,11 +25,6 @@ public sealed class InputManager : Component
             return;
 
         _isSwiping = false;
-
-        // A swipe over the pause panel is no move.
-        if (Time.Scale == 0)
-            return;
-
         switch (Swipes.DirectionOf(movement))
         {
             case SwipeDirection.Up: CharacterManager.Jump(); break;

@@ -23,7 +23,6 @@ public sealed partial class GameUIManager : Component
     private List<SceneObject> _powerUpIconLists = [];
 
     // Asked for every frame, but formatted only when they change.
-    private int? _shownCountdown;
     private int? _shownDistance;
     private int? _shownSeconds;
 
@@ -55,10 +54,11 @@ public sealed partial class GameUIManager : Component
 
     public void UpdateCountdownTimer()
     {
-        if (!Changes(ref _shownCountdown, TrackManager.Countdown))
+        var digit = TrackManager.Countdown.ToString();
+        if (digit == _countdownTimerText.Text)
             return;
 
-        _countdownTimerText.Text = TrackManager.Countdown.ToString();
+        _countdownTimerText.Text = digit;
         AudioSoundManager.PlaySoundSFX("Countdown");
     }
 

@@ -21,7 +21,6 @@ public sealed class CoinMagnetBehaviour : ConsumableBehaviour
         if (!Active)
             return;
 
-        _rangeItem.Clear();
         Physics.OverlapSphere(character.Position, _range, _rangeItem);
         foreach (var collider in _rangeItem)
         {

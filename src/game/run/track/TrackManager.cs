@@ -41,7 +41,7 @@ public sealed partial class TrackManager : Component
     public static float Timer => Instance._timer;
     public static int Countdown => (int)MathF.Floor(Instance._startCountdownDuration - Instance._countdownTimer);
 
-    public static float DefaultMoveSpeed => Instance._defaultMoveSpeed;
+    private static float DefaultMoveSpeed => Instance._defaultMoveSpeed;
     private static GameUIManager Display => GameUIManager.Instance;
 
     /// <summary>Prepares the run once the game scene has loaded.</summary>

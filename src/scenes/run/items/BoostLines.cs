@@ -7,7 +7,7 @@ public sealed class BoostLines : Component
 
     protected override void OnFrame()
     {
-        if (TrackManager.CurrentMoveSpeed > TrackManager.DefaultMoveSpeed)
+        if (TrackManager.CurrentMoveSpeed > TrackManager.Instance._defaultMoveSpeed)
             _lines.Play();
         else
             _lines.Stop();
