@@ -24,23 +24,24 @@ public sealed partial class NetworkManager
         Log.Info(imageUrl);
     }
 
+    /// <summary>Downloads a bundle; bytes that are no bundle are delivered as none, and never saved.</summary>
     public static Steps DownloadAnimation(
-        string animationURL, Action<ContentBundle>? onSuccessCallback, Action<string>? onErrorCallback,
+        string animationURL, Action<ContentBundle?>? onSuccessCallback, Action<string>? onErrorCallback,
         bool saveToLocal = false, string directory = "", string fileName = "")
     {
         using var transfer = Http.Get(animationURL);
         yield return transfer.Completion;
 
-        if (transfer.IsSuccess && ContentBundle.Load(transfer.Body) is { } bundle)
+        if (!transfer.IsSuccess)
         {
-            if (saveToLocal)
-                FileCache.Store(directory, fileName, transfer.Body);
-            onSuccessCallback?.Invoke(bundle);
+            onErrorCallback?.Invoke(transfer.Error);
+            Log.Info(transfer.Error);
             yield break;
         }
 
-        var error = transfer.IsSuccess ? "The download is no animation" : transfer.Error;
-        onErrorCallback?.Invoke(error);
-        Log.Info(error);
+        var bundle = ContentBundle.Load(transfer.Body);
+        if (saveToLocal && bundle is not null)
+            FileCache.Store(directory, fileName, transfer.Body);
+        onSuccessCallback?.Invoke(bundle);
     }
 }

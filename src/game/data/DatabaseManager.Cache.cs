@@ -20,7 +20,7 @@ public sealed partial class DatabaseManager
     }
 
     public Steps GetAnimation(
-        string key, string name, string? url, Action<ContentBundle>? onSuccessCallback,
+        string key, string name, string? url, Action<ContentBundle?>? onSuccessCallback,
         Action<string>? onErrorCallback = null)
     {
         if (!CheckNames(key, name, onErrorCallback))

@@ -51,7 +51,7 @@ public sealed class FileCacheTests : BackendClientTest
 
     [Theory]
     [InlineData("img", "junk", "no picture")]
-    [InlineData("ani", "junk", "no animation")]
+    [InlineData("ani", "junk", "no bundle")]
     [InlineData("img", "absent", "404")]
     [InlineData("ani", "file:///etc/hostname", "Only http and https")]
     [InlineData("img", null, "Image not found and there no URL to download")]
@@ -109,7 +109,8 @@ public sealed class FileCacheTests : BackendClientTest
         var database = DatabaseManager.Instance;
         database.StartRoutine(kind == "img"
             ? database.GetImage(key, name, url, _ => _heard.Add(Delivered), _heard.Add)
-            : database.GetAnimation(key, name, url, _ => _heard.Add(Delivered), _heard.Add));
+            : database.GetAnimation(
+                key, name, url, bundle => _heard.Add(bundle is null ? "no bundle" : Delivered), _heard.Add));
         return Game;
     }
 }

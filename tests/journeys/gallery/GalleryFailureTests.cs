@@ -30,7 +30,7 @@ public sealed class GalleryFailureTests
     }
 
     [Fact]
-    public void A_scene_that_fails_to_download_closes_the_viewer_and_can_be_tried_again()
+    public void A_failed_download_closes_the_viewer_a_damaged_one_does_not_and_both_can_be_tried_again()
     {
         using var play = MeetMabel(ownsScene: true);
         play.OpenPhoto(1);
@@ -38,7 +38,8 @@ public sealed class GalleryFailureTests
         play.Tap("View Scene").Settle().Tap("OK").Settle().OpenTile(1);
 
         play.Server.Answer(SceneBundle, SceneWith("{}")[..40]);
-        play.Tap("View Scene").Settle().Tap("OK").Settle().OpenTile(1);
+        play.AllowError("Null animation bundle").Tap("View Scene").Settle();
+        Assert.True(play.HasLogged(LogLevel.Error, "Null animation bundle"));
 
         play.Server.Restore(SceneBundle);
         Assert.True(play.Tap("View Scene").Seconds(3).Shows("Good morning!"));
@@ -65,8 +66,8 @@ public sealed class GalleryFailureTests
     public void A_character_is_selected_without_an_idle_object_but_not_without_the_bundle()
     {
         using var play = MeetMabel();
-        play.Server.Fail("idle.zip", ServerFault.Html);
-        Assert.False(play.AllowError("no animation").PickMabel().CanTap("Photos"));
+        play.Server.Fail("idle.zip", ServerFault.Status500);
+        Assert.False(play.AllowError("500").PickMabel().CanTap("Photos"));
 
         play.Server.Answer("idle.zip", TestBundle.Pack());
         Assert.True(play.Tap(Icons[0]).Settle().CanTap("Photos"));
