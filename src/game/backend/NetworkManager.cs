@@ -21,7 +21,7 @@ public sealed partial class NetworkManager : Component
         Call("Variable/Fetch", Post(new VariablesRequest(query)), onResponse, onError);
 
     public static void GetPlayerData(ZoltResponseCallback<PlayerData>? onResponse, ZoltErrorCallback? onError) =>
-        Call("CustomAPI/GetPlayerData", Get(), onResponse, onError);
+        Call("CustomAPI/GetPlayerData", GetVital(), onResponse, onError);
 
     public static void GetInventoryData(
         ZoltResponseListCallback<KeyValueData>? onResponse, ZoltErrorCallback? onError) =>
@@ -29,7 +29,7 @@ public sealed partial class NetworkManager : Component
 
     public static void GetAllLevelData(
         ZoltResponseListCallback<LocationData>? onResponse, ZoltErrorCallback? onError) =>
-        Call("CustomAPI/GetLevelData", Get(), onResponse, onError);
+        Call("CustomAPI/GetLevelData", GetVital(), onResponse, onError);
 
     public static void GetCurrentEventData(ZoltResponseCallback<EventData>? onResponse, ZoltErrorCallback? onError) =>
         Call("CustomAPI/GetCurrentEventData", Get(), onResponse, onError);
@@ -107,6 +107,9 @@ public sealed partial class NetworkManager : Component
         Call("CustomAPI/PurchaseItem", Post(new PurchaseData(itemId)), onResponse, onError);
 
     private static ZoltHeader Get() => new(HttpMethod.GET, new ZoltRequest());
+
+    // A blank player, or a town without locations, would replace the real one and leave nothing to play.
+    private static ZoltHeader GetVital() => new(HttpMethod.GET, new ZoltRequest()) { RequiresBody = true };
 
     private static ZoltHeader Post(ZoltRequest request) => new(HttpMethod.POST, request);
 

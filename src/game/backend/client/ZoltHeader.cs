@@ -24,4 +24,7 @@ public sealed class ZoltHeader(
     public Dictionary<string, object>? CustomData { get; } = customData;
     public int TimeOut { get; } = customTimeOut;
     public HttpMethod MethodOverride { get; } = methodOverride;
+
+    /// <summary>Makes an empty answer an unreadable one, where it would otherwise stand for a blank record.</summary>
+    public bool RequiresBody { get; init; }
 }

@@ -54,7 +54,7 @@ public sealed class ZoltNetworkWebRequest
         if (transfer.IsSuccess && deliver is not null)
         {
             var body = transfer.Text;
-            if (RecordJson.Read<T>(body.Length > 0 ? body : emptyAnswer) is { } answer)
+            if (RecordJson.Read<T>(body.Length > 0 || header.RequiresBody ? body : emptyAnswer) is { } answer)
             {
                 deliver(answer);
             }
