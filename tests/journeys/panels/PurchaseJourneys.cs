@@ -115,6 +115,17 @@ public sealed class PurchaseJourneys : IDisposable
         Assert.Equal(coins, _play.Account.Amount("coin"));
     }
 
+    [Fact]
+    public void Nothing_is_sold_while_a_run_is_starting()
+    {
+        _play.Server.Hold("PlayLevel");
+        _play.Choose("Close", "Street", "Start", "Shop", "Packs", "Buy");
+        _play.Server.Release();
+
+        Assert.True(_play.AwaitLevel().CanTap("Skip"));
+        Assert.Empty(_play.Server.RequestsTo("payments"));
+    }
+
     /// <param name="interfere">Gets the payment's path while the platform is taking the money.</param>
     private void PayWhile(Action<string> interfere)
     {

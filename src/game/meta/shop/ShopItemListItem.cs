@@ -32,6 +32,10 @@ public sealed class ShopItemListItem : Component
 
     public void Purchase()
     {
+        // A run that has been asked for takes this row away, and nobody would be left to end the purchase.
+        if (GameManager.IsStartingRun)
+            return;
+
         GameManager.Instance.OnPurchasing();
         NetworkManager.PurchaseItem(_shopItemData.PaymentItemData!, _shopItemData.ItemName, this, OnPaymentPosted);
     }

@@ -13,6 +13,8 @@ public sealed class ShopUpgradesListItem : Component
     internal Button _upgradeButton = null!;
 
     private ConsumableBehaviour _item = null!;
+    private bool _isAwaitingAnswer;
+    private PlayerData? _playerAtLastAnswer;
 
     public void Initialize(ConsumableBehaviour upgradeItem) => _item = upgradeItem;
 
@@ -29,12 +31,39 @@ public sealed class ShopUpgradesListItem : Component
 
     public void Upgrade()
     {
-        if (_item.CanUpgrade())
+        if (_isAwaitingAnswer)
+            return;
+
+        // The last upgrade may have gone through unseen; the next would then not be the level and price on show.
+        if (GameManager.UserData == _playerAtLastAnswer)
+            GameManager.LoadDataFromServer(OnCaughtUp, null);
+        else if (_item.CanUpgrade())
             ShopManager.Instance.ShowConfirmationPanel(RequestUpgrade, _item.Name, _item.CurrentLevel + 1);
     }
 
-    private void RequestUpgrade() => NetworkManager.UpgradePowerUp(
-        _item.Type,
-        _ => GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null),
-        error => ErrorManager.ErrorCallback(error, ShopManager.RefreshIfPresent));
+    private void OnCaughtUp()
+    {
+        ShopManager.RefreshIfPresent();
+        if (this.Exists() && Owner.IsActiveInHierarchy)
+            Upgrade();
+    }
+
+    private void RequestUpgrade()
+    {
+        _isAwaitingAnswer = true;
+        NetworkManager.UpgradePowerUp(
+            _item.Type,
+            _ =>
+            {
+                OnAnswered();
+                GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null);
+            },
+            error =>
+            {
+                OnAnswered();
+                ErrorManager.ErrorCallback(error, ShopManager.RefreshIfPresent);
+            });
+    }
+
+    private void OnAnswered() => (_isAwaitingAnswer, _playerAtLastAnswer) = (false, GameManager.UserData);
 }
