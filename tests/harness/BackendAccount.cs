@@ -10,12 +10,14 @@ public sealed class BackendAccount
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     private readonly Uri _root;
-    private readonly string _ticket = "";
+    private readonly string _userId;
+    private string _ticket = "";
 
     internal BackendAccount(Uri backend, string userId)
     {
         _root = new Uri(backend, "/Game/TORDEV/");
-        _ticket = (string)Call("CustomLogin", new { CustomId = userId, CreateAccount = true })["SessionTicket"]!;
+        _userId = userId;
+        LogIn();
     }
 
     /// <summary>The player data as the backend holds it now.</summary>
@@ -46,6 +48,15 @@ public sealed class BackendAccount
         return this;
     }
 
+    /// <summary>Deletes the player and makes a new one; a running game has to log in again.</summary>
+    public BackendAccount StartOver()
+    {
+        LogIn();
+        Call("CustomAPI/DeletePlayerData");
+        LogIn();
+        return this;
+    }
+
     /// <summary>Posts a body to a path below the game's root, or gets the path when there is none.</summary>
     public JsonNode Call(string path, object? body = null)
     {
@@ -57,6 +68,9 @@ public sealed class BackendAccount
         var answer = JsonNode.Parse(response.Content.ReadAsStream())!;
         return response.IsSuccessStatusCode ? answer : throw new InvalidOperationException($"{path}: {answer}");
     }
+
+    private void LogIn() =>
+        _ticket = (string)Call("CustomLogin", new { CustomId = _userId, CreateAccount = true })["SessionTicket"]!;
 
     private BackendAccount Run(object course)
     {

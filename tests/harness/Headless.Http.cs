@@ -8,6 +8,9 @@ public partial class Headless
 {
     private static readonly TimeSpan LongestTransfer = TimeSpan.FromSeconds(60);
 
+    /// <summary>Whether the game waits for an answer or a download.</summary>
+    public bool IsTransferring => Runtime.Transfers.All.Count > 0;
+
     private void AwaitTransfers()
     {
         var transfers = Runtime.Transfers.All;

@@ -19,7 +19,10 @@ public partial class Headless
 
     /// <summary>The controls that a tap would work right now.</summary>
     public IReadOnlyList<Selectable> ReachableControls =>
-        [.. Selectable.AllActive.Where(control => control.AcceptsInput && PointOn(control.Owner) is not null)];
+        [.. Selectable.AllActive.Where(control => Reach(control) is not null)];
+
+    /// <summary>A screen point at which a tap would work a control, if there is one.</summary>
+    public static Vector2? Reach(Selectable control) => control.AcceptsInput ? PointOn(control.Owner) : null;
 
     /// <summary>Whether a visible label contains a text.</summary>
     public bool Shows(string text) => VisibleTexts.Any(shown => shown.Contains(text));

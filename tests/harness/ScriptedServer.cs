@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Enumeration;
 using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
@@ -10,7 +11,8 @@ namespace TorvanX.Tests;
 
 /// <summary>
 /// A loopback HTTP server that records requests and answers by script. A path is named by its ending, such as
-/// "GetPlayerData"; the latest script for a path holds until <see cref="Restore"/>.
+/// "GetPlayerData", in which "?" is any character; the latest script for a path holds until
+/// <see cref="Restore"/>.
 /// </summary>
 public sealed partial class ScriptedServer : IDisposable
 {
@@ -38,7 +40,8 @@ public sealed partial class ScriptedServer : IDisposable
 
     public string Url(string path) => new Uri(Address, path).AbsoluteUri;
 
-    public List<RecordedRequest> RequestsTo(string path) => [.. _requests.Where(each => each.Path.EndsWith(path))];
+    public List<RecordedRequest> RequestsTo(string path) =>
+        [.. _requests.Where(each => EndsIn(each.Path, path))];
 
     /// <summary>Points a game at this server: <c>new Headless(server.Connect)</c>.</summary>
     public RuntimeOptions Connect(RuntimeOptions options) => options with { ServiceAddress = () => Address };
@@ -49,18 +52,14 @@ public sealed partial class ScriptedServer : IDisposable
     public ScriptedServer Answer(string path, byte[] body, int status = 200) =>
         Script(path, context => Respond(context, status, body));
 
-    public ScriptedServer Fail(string path, ServerFault fault) => fault switch
+    public ScriptedServer Fail(string path, ServerFault fault) => Script(path, Failure(fault));
+
+    /// <summary>Lets the backend do its work, and puts a fault in the place of its answer.</summary>
+    public ScriptedServer LoseAnswer(string path, ServerFault fault) => Script(path, async context =>
     {
-        ServerFault.Refused => Script(path, Cut),
-        ServerFault.NoAnswer => Script(path, context => Park(context, releasable: false)),
-        ServerFault.Status500 => Answer(path, "", 500),
-        ServerFault.Html => Answer(path, "<html><body>Welcome to the hotel's network</body></html>"),
-        ServerFault.EmptyBody => Answer(path, ""),
-        _ => Answer(
-            path,
-            """{"code":401,"status":"Unauthorized","error":"ErrorInvalidSession","errorMessage":"Log in anew."}""",
-            401),
-    };
+        (await AskBackend(context.Request)).Dispose();
+        await Failure(fault)(context);
+    });
 
     /// <summary>Treats a path again as one without a script.</summary>
     public ScriptedServer Restore(string path) => Script(path, Forward);
@@ -81,6 +80,17 @@ public sealed partial class ScriptedServer : IDisposable
         return this;
     }
 
+    private RequestDelegate Failure(ServerFault fault) => context => fault switch
+    {
+        ServerFault.Refused => Cut(context),
+        ServerFault.NoAnswer => Park(context, releasable: false),
+        ServerFault.Status500 => Respond(context, 500, []),
+        ServerFault.Html => Respond(context, 200, [.. "<html><body>Welcome to the hotel's network</body></html>"u8]),
+        ServerFault.EmptyBody => Respond(context, 200, []),
+        _ => Respond(context, 401, [..
+            """{"code":401,"status":"Unauthorized","error":"ErrorInvalidSession","errorMessage":"Log in anew."}"""u8]),
+    };
+
     private async Task Serve(HttpContext context)
     {
         var request = context.Request;
@@ -94,14 +104,13 @@ public sealed partial class ScriptedServer : IDisposable
             header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
         _requests.Enqueue(new RecordedRequest(request.Method, path, headers, Encoding.UTF8.GetString(body.ToArray())));
 
-        if (_heldPaths.Any(path.EndsWith))
+        if (_heldPaths.Any(held => EndsIn(path, held)))
             await Park(context, releasable: true);
 
-        var answer = _scripts.FirstOrDefault(script => path.EndsWith(script.Path)).Answer ?? Forward;
+        var answer = _scripts.FirstOrDefault(script => EndsIn(path, script.Path)).Answer ?? Forward;
         await answer(context);
     }
 
-    // The Host header goes along, so the addresses that the backend hands out lead through this server too.
     private async Task Forward(HttpContext context)
     {
         if (_backend is null)
@@ -110,8 +119,14 @@ public sealed partial class ScriptedServer : IDisposable
             return;
         }
 
-        var request = context.Request;
-        var target = new Uri(_backend, request.GetEncodedPathAndQuery());
+        using var response = await AskBackend(context.Request);
+        await Respond(context, (int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
+    }
+
+    // The Host header goes along, so the addresses that the backend hands out lead through this server too.
+    private async Task<HttpResponseMessage> AskBackend(HttpRequest request)
+    {
+        var target = new Uri(_backend!, request.GetEncodedPathAndQuery());
         using var message = new HttpRequestMessage(new(request.Method), target)
         {
             Content = request.ContentLength is null ? null : new StreamContent(request.Body),
@@ -122,9 +137,11 @@ public sealed partial class ScriptedServer : IDisposable
                 message.Content?.Headers.TryAddWithoutValidation(name, values.ToString());
         }
 
-        using var response = await Forwarder.SendAsync(message);
-        await Respond(context, (int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
+        return await Forwarder.SendAsync(message);
     }
+
+    private static bool EndsIn(string path, string ending) =>
+        FileSystemName.MatchesSimpleExpression($"*{ending}", path, ignoreCase: false);
 
     private static async Task Respond(HttpContext context, int status, byte[] body)
     {
