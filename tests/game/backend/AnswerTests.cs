@@ -15,7 +15,7 @@ public sealed class AnswerTests : BackendClientTest
 
     [Theory]
     [InlineData(200, """{"stamina":4}""", "stamina 4")]
-    [InlineData(200, "", "stamina 0")]
+    [InlineData(200, "", "UnreadableAnswer")]
     [InlineData(201, """{"stamina":4,"error":"Odd"}""", "stamina 4, Odd")]
     [InlineData(200, "null", "UnreadableAnswer")]
     [InlineData(200, "[]", "UnreadableAnswer")]
@@ -65,6 +65,18 @@ public sealed class AnswerTests : BackendClientTest
         var log = string.Join('\n', Game.Logged.Select(entry => entry.Message));
         Assert.Contains(body[..14], log);
         Assert.DoesNotMatch($"fresh|one|{Ticket}", log);
+    }
+
+    [Fact]
+    public void An_empty_answer_stands_for_a_blank_record_or_list_where_the_game_can_do_without()
+    {
+        Server.Answer("", "");
+
+        NetworkManager.GetCurrentEventData(blank => _heard.Add($"event '{blank.EventId}'"), null);
+        NetworkManager.GetInventoryData(items => _heard.Add($"{items.Count} items"), null);
+        Game.Frames();
+
+        Assert.Equal(["0 items", "event ''"], _heard.Order());
     }
 
     [Fact]

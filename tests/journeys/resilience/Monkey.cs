@@ -4,8 +4,7 @@ namespace TorvanX.Tests;
 internal sealed class Monkey(Play play, int seed) : IDisposable
 {
     // Pressed at every chance, these would keep the monkey from getting around.
-    private static readonly string[] SeldomPressed =
-        ["Quit Game", "Delete player data", "Clear cache", "Pause", "Close", "Gallery", "View Scene"];
+    private static readonly string[] SeldomPressed = ["Quit Game", "Delete player data", "Clear cache", "Pause"];
 
     private static readonly string[] TroubledPaths =
         ["", "GetPlayerData", "GetLevelData", "PlayLevel", "LevelResult", ".png", ".zip"];
@@ -18,8 +17,8 @@ internal sealed class Monkey(Play play, int seed) : IDisposable
         (100, monkey => monkey.Play.Drag(monkey.AnyPoint(), monkey.AnyPoint(), frames: 2)),
         (60, monkey => monkey.Play.Wheel(monkey.AnyPoint(), monkey._random.Next(-3, 4))),
         (180, monkey => monkey.Play.Swipe(monkey.AnyOf(Enum.GetValues<SwipeDirection>()))),
-        (70, monkey => monkey.Play.Press(Key.Escape)),
-        (60, monkey => monkey.TapAndEscapeAtOnce()),
+        (50, monkey => monkey.Play.Press(Key.Escape)),
+        (30, monkey => monkey.TapAndEscapeAtOnce()),
         (2, monkey => monkey.Play.Press(Key.R)),
         (2, monkey => monkey.Minimise()),
     ];
@@ -27,6 +26,7 @@ internal sealed class Monkey(Play play, int seed) : IDisposable
     private static readonly int TotalWeight = Moves.Sum(move => move.Weight);
 
     private readonly Random _random = new(seed);
+    private readonly Dictionary<string, int> _presses = [];
     private int _inputsUntilCalm;
 
     public Play Play { get; private set; } = play.AllowFailedTransfers();
@@ -89,14 +89,19 @@ internal sealed class Monkey(Play play, int seed) : IDisposable
         Play.Frames(_random.Next(5)).Runtime.SetFocus(true);
     }
 
+    // It leans towards what it has pressed least, which leads it into the far corners.
     private Vector2 AnyControl()
     {
-        var controls = Selectable.AllActive.ToArray();
-        _random.Shuffle(controls);
-        var chosen = controls.FirstOrDefault(control => control.AcceptsInput
-            && (!SeldomPressed.Contains(control.Owner.Name) || _random.Next(6) == 0)
-            && PointerRay.Cast(MiddleOf(control))?.Owner.GetInParents<Selectable>() == control);
-        return chosen is null ? AnyPoint() : MiddleOf(chosen);
+        var chosen = Selectable.AllActive
+            .Where(control => control.AcceptsInput)
+            .Where(control => !SeldomPressed.Contains(control.Owner.Name) || _random.Next(20) == 0)
+            .OrderBy(control => (1 + _presses.GetValueOrDefault(control.Owner.Name)) * _random.NextDouble())
+            .FirstOrDefault(control => PointerRay.Cast(MiddleOf(control))?.Owner.GetInParents<Selectable>() == control);
+        if (chosen is null)
+            return AnyPoint();
+
+        _presses[chosen.Owner.Name] = _presses.GetValueOrDefault(chosen.Owner.Name) + 1;
+        return MiddleOf(chosen);
     }
 
     private static Vector2 MiddleOf(Selectable control) => ((UiRect)control.Transform).ScreenCentre;

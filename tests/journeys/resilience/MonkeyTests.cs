@@ -36,17 +36,18 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     public void Random_play_reaches_every_screen_throws_nothing_and_always_finds_the_map_again()
     {
         var (inputs, seed) = (Setting("MONKEY_INPUTS", 2 * InputsInASession), Setting("MONKEY_SEED", 1));
-        var unseen = Screens.Keys.ToHashSet();
+        var inputsOn = Screens.Keys.ToDictionary(name => name, _ => 0);
 
-        Assert.All(Enumerable.Range(seed, Math.Max(1, inputs / InputsInASession)), each => PlaySession(each, unseen));
+        Assert.All(Enumerable.Range(seed, Math.Max(1, inputs / InputsInASession)), each => PlaySession(each, inputsOn));
 
-        Assert.Empty(unseen);
+        output.WriteLine($"Inputs on each screen: {string.Join(", ", inputsOn)}");
+        Assert.DoesNotContain(inputsOn, screen => screen.Value == 0);
     }
 
     private static int Setting(string name, int usual) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : usual;
 
-    private void PlaySession(int seed, HashSet<string> unseen)
+    private static void PlaySession(int seed, Dictionary<string, int> inputsOn)
     {
         using var monkey = new Monkey(seed: seed, play: Play.Launch(game =>
         {
@@ -57,14 +58,14 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         for (var input = 1; input <= InputsInASession; input++)
         {
             monkey.MakeInput();
-            unseen.RemoveWhere(name => Screens[name]() is { } screen && screen.Exists() && screen.IsActiveInHierarchy);
+            foreach (var (name, find) in Screens)
+                inputsOn[name] += find() is { IsActiveInHierarchy: true } screen && screen.Exists() ? 1 : 0;
+
             if (input % InputsBetweenChecks == 0)
             {
                 monkey.Calm();
                 monkey.Play.GoHome();
             }
         }
-
-        output.WriteLine($"Seed {seed}: {InputsInASession} inputs, {monkey.Play.Server.Requests.Count} requests");
     }
 }
