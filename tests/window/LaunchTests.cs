@@ -31,7 +31,10 @@ public sealed class LaunchTests
     public void A_backend_that_cannot_start_ends_the_game_with_one_line()
     {
         using var desktop = new VirtualDesktop();
-        desktop.Variables["SDL_AUDIO_DRIVER"] = "dummy";
+
+        // Nor does a sound library that finds no card add lines of its own.
+        desktop.Variables["SDL_AUDIO_DRIVER"] = "alsa";
+        desktop.Variables["ALSA_CONFIG_PATH"] = "/dev/null";
         File.WriteAllText(Path.Combine(desktop.DataFolder, "server"), "A file where the folder should be");
 
         var game = desktop.Launch(VirtualDesktop.Game);

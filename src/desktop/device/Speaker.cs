@@ -18,6 +18,7 @@ internal sealed unsafe class Speaker : IDisposable
     {
         _runtime = new GCHandle<Runtime>(runtime);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SampleRate };
+        AlsaChatter.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             _stream = SDL_OpenAudioDeviceStream(

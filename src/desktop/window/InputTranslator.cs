@@ -8,8 +8,7 @@ internal sealed class InputTranslator(InputQueue queue, Display display)
 {
     private const int MouseFinger = 0;
 
-    private readonly Dictionary<SDL_FingerID, int> _fingers = [];
-    private int _lastFinger = MouseFinger;
+    private readonly FingerNumbers _fingers = new(first: MouseFinger + 1);
     private bool _isMouseDown;
 
     public void Translate(in SDL_Event input)
@@ -92,15 +91,15 @@ internal sealed class InputTranslator(InputQueue queue, Display display)
         var point = box.ToScreen(new Vector2(touch.x * box.Window.Width, touch.y * box.Window.Height));
         if (touch.type == SDL_EventType.SDL_EVENT_FINGER_DOWN)
         {
-            if (IsOnScreen(point) && _fingers.TryAdd(touch.fingerID, ++_lastFinger))
-                queue.TouchDown(_lastFinger, point);
+            if (IsOnScreen(point) && _fingers.Land((ulong)touch.fingerID) is { } finger)
+                queue.TouchDown(finger, point);
         }
         else if (touch.type == SDL_EventType.SDL_EVENT_FINGER_MOTION)
         {
-            if (_fingers.TryGetValue(touch.fingerID, out var finger))
+            if (_fingers.Find((ulong)touch.fingerID) is { } finger)
                 queue.TouchMove(finger, point);
         }
-        else if (_fingers.Remove(touch.fingerID, out var finger))
+        else if (_fingers.Lift((ulong)touch.fingerID) is { } finger)
         {
             queue.TouchUp(finger, point);
         }
