@@ -85,6 +85,20 @@ public sealed class MapTests
     }
 
     [Theory]
+    [InlineData(50)]
+    [InlineData(240)]
+    public void The_camera_pans_at_one_pace_at_any_frame_rate(int framesPerSecond)
+    {
+        using var game = new Headless { FrameSeconds = 1f / framesPerSecond };
+        var camera = game.Add(new UICameraManager());
+
+        camera.MoveCamera(Vector3.UnitX);
+        game.Seconds(0.2f);
+
+        Assert.Equal(0.68f, camera.Transform.Position.X, tolerance: 0.03f);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(2)]
     [InlineData(5)]

@@ -3,6 +3,8 @@ namespace TorvanX;
 /// <summary>Pans the menu camera to a chosen area.</summary>
 public sealed class UICameraManager : Component
 {
+    private const float ShareSeconds = 0.02f;
+
     internal Vector3 _defaultPosition;
     internal float _moveDuration = 1;  // seconds
     internal float _zPos = -15;
@@ -41,7 +43,9 @@ public sealed class UICameraManager : Component
 
         ElapsedTime += Time.Step;
         IsMoving = ElapsedTime < _moveDuration;
-        Transform.Position =
-            IsMoving ? Vector3.Lerp(Transform.Position, TargetPosition, ElapsedTime / _moveDuration) : TargetPosition;
+
+        // The camera covers a growing share of the way that is left, at one pace however long the steps are.
+        var left = IsMoving ? MathF.Pow(1 - ElapsedTime / _moveDuration, Time.Step / ShareSeconds) : 0;
+        Transform.Position = Vector3.Lerp(TargetPosition, Transform.Position, left);
     }
 }
