@@ -38,6 +38,16 @@ public partial class Headless
 
     public Headless Tap(Component target) => Tap(target.Owner);
 
+    /// <summary>Where the control that <see cref="Tap(string)"/> would reach lies in <see cref="Render"/>.</summary>
+    public SKRectI BoxOf(string nameOrText)
+    {
+        var target = Named(nameOrText).First(each => PointOn(each) is not null);
+        var rect = (UiRect)(target.GetInParents<Selectable>()?.Owner ?? target).Transform;
+        var low = rect.LocalToScreen(-rect.Pivot * rect.LaidOutSize);
+        var high = rect.LocalToScreen((Vector2.One - rect.Pivot) * rect.LaidOutSize);
+        return SKRectI.Round(new SKRect(low.X, Screen.Height - high.Y, high.X, Screen.Height - low.Y));
+    }
+
     /// <summary>Draws the UI alone, over a plain sky.</summary>
     public SKBitmap Render()
     {

@@ -15,7 +15,7 @@ public sealed class Installation : IDisposable
     private LocalBackend? _backend;
     private ScriptedServer? _server;
 
-    internal Installation() =>
+    public Installation() =>
         _options = new BackendOptions { DataFolder = Path.Combine(DataFolder, "server"), Clock = Clock };
 
     public FakeTimeProvider Clock { get; } = Headless.NewClock();

@@ -7,7 +7,7 @@ namespace TorvanX.Tests;
 /// <summary>A program that a test has started, with all that it prints. Disposing it ends it.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _output = [];

@@ -24,6 +24,9 @@ public sealed class WindowDriver
     /// <summary>Presses and releases in the same instant, as a touchpad does.</summary>
     public void Click(int x, int y, int times = 1) => Click(x, y, times, button: 1);
 
+    /// <summary>Out of the window, so that no control is lit by it.</summary>
+    public void MovePointerAway() => Xdotool("mousemove 0 0");
+
     public void Drag(int fromX, int fromY, int toX, int toY) =>
         Xdotool($"{MoveTo(fromX, fromY)} mousedown 1 {MoveTo(toX, toY)} mouseup 1");
 
