@@ -42,15 +42,7 @@ public static class Runs
         public Play AwaitGo() => play.SkipDialogsUntil(() => TrackManager.IsCountdownDone);
 
         /// <summary>To the goal or the last heart; without a player the runner goes straight on.</summary>
-        public Play RunToEnd(TestPlayer? player = null)
-        {
-            play.Until(() =>
-            {
-                player?.Update();
-                return TrackManager.IsGoalReached || CharacterManager.CurrentHealth <= 0;
-            }, LongestRun);
-            return play;
-        }
+        public Play RunToEnd(TestPlayer? player = null) => play.RunOn(float.PositiveInfinity, player);
 
         /// <summary>Skips the closing dialog and waits out the title.</summary>
         public Play AwaitResult() => play.SkipDialogsUntil(() => Display._matchEndResultPanel.IsActive);
@@ -89,12 +81,15 @@ public static class Runs
         }
 
         /// <summary>Runs on for a distance, or to the end of the run.</summary>
-        public Play RunOn(float distance)
+        public Play RunOn(float distance, TestPlayer? player = null)
         {
             var end = TrackManager.MovedDistance + distance;
-            play.Until(
-                () => TrackManager.MovedDistance >= end || TrackManager.IsGoalReached || !TrackManager.IsLevelStarted,
-                LongestRun);
+            play.Until(() =>
+            {
+                player?.Update();
+                return TrackManager.MovedDistance >= end || TrackManager.IsGoalReached
+                    || CharacterManager.CurrentHealth <= 0;
+            }, LongestRun);
             return play;
         }
 

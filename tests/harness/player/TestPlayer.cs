@@ -17,11 +17,13 @@ public sealed class TestPlayer(InputQueue input, float beatSeconds = 0.25f)
     private Stance _stance;
     private SwipeDirection? _nextMove;
     private float _sinceBeat;
+    private int _hearts;
 
     /// <summary>False makes it mind the obstacles only.</summary>
     public bool GathersPickUps { get; init; } = true;
 
     public int Swipes { get; private set; }
+    public int Hits { get; private set; }
 
     private static bool CanMove => TrackManager.IsLevelStarted && TrackManager.IsTrackMoving
         && TrackManager.IsCountdownDone && !TrackManager.IsGoalReached && Stage.ActiveScene == SceneNames.GAME;
@@ -29,6 +31,7 @@ public sealed class TestPlayer(InputQueue input, float beatSeconds = 0.25f)
     /// <summary>Call it once after every frame; outside a run it does nothing.</summary>
     public void Update()
     {
+        CountHits();
         if (!CanMove)
         {
             _nextMove = null;
@@ -39,6 +42,13 @@ public sealed class TestPlayer(InputQueue input, float beatSeconds = 0.25f)
         if (_sinceBeat >= beatSeconds - 1e-4f)
             Beat();
         WatchPatrollers();
+    }
+
+    private void CountHits()
+    {
+        var hearts = CharacterManager.Instance.Exists() ? CharacterManager.CurrentHealth : 0;
+        Hits += Math.Max(_hearts - hearts, 0);
+        _hearts = hearts;
     }
 
     private void Beat()

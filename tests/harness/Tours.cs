@@ -1,0 +1,62 @@
+namespace TorvanX.Tests;
+
+/// <summary>The whole game, level by level.</summary>
+public static class Tours
+{
+    private const int AmpleStamina = 10_000;
+    private const float BareFinish = 20;  // world units before the goal in which no obstacle stands
+
+    /// <summary>A first launch, played up to the map, for a player who never tires.</summary>
+    public static Play Begin(int seed) => Play.ToMenu(installation => installation
+        .EditContent("rules.json", rules => rules["maxStamina"] = AmpleStamina).Seed = seed);
+
+    extension(Play play)
+    {
+        /// <summary>Selects and names each level in turn. The caller clears it before asking for the next.</summary>
+        public IEnumerable<string> EveryLevel()
+        {
+            foreach (var location in Scenes.Locations.All.Select(each => each.Id).Where(id => id != LocationId.Event))
+            {
+                if (GameManager.UserData!.GetLocationLevel(location) == 0)
+                    play.Unlock(location);
+
+                do
+                {
+                    GameManager.SetSelectedLocationId(location);
+                    yield return $"{location} {GameManager.CurrentLocationProgression}";
+                }
+                while (!GameManager.MaxProgression);
+            }
+
+            foreach (var level in ServerDataManager.CurrentEventData!.LevelData)
+            {
+                GameManager.SetSelectedEvent(level);
+                yield return $"{LocationId.Event} {level.Level}";
+            }
+        }
+
+        /// <summary>Starts the selected level, wherever the game is, and waits out the countdown.</summary>
+        public Play StartSelected()
+        {
+            GameManager.StartGame();
+            return play.AwaitLevel().AwaitGo();
+        }
+
+        /// <summary>Runs past the last obstacle but not to the goal, so that the level stays uncleared.</summary>
+        public bool Survives(TestPlayer? player = null)
+        {
+            play.RunOn(TrackManager.GoalDistance - BareFinish - TrackManager.MovedDistance, player);
+            if (CharacterManager.CurrentHealth <= 0)
+                play.AwaitResult();
+            return CharacterManager.CurrentHealth > 0;
+        }
+
+        private void Unlock(LocationId location)
+        {
+            var isLoaded = false;
+            play.Account.Unlock(location);
+            GameManager.LoadDataFromServer(() => isLoaded = true, null);
+            play.Until(() => isLoaded);
+        }
+    }
+}
