@@ -24,6 +24,7 @@ public sealed class EconomyTests(ITestOutputHelper output)
         await Reach("the second location", () => player.Locations > 1);
         Assert.InRange(player.Played.TotalMinutes, 0, 10);
 
+        await Reach("every location", () => player.HasUnlockedTheTown);
         await Reach("every location level", () => player.HasClearedTheTown);
         Assert.False(player.HasEveryUpgrade, "Coins are worthless before the story ends.");
 

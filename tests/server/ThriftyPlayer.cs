@@ -12,10 +12,13 @@ internal sealed class ThriftyPlayer(GameClient client, FakeTimeProvider clock, i
     private const double SPEED = 15;                // units a second
     private const double SECONDS_BETWEEN_RUNS = 30; // dialogs, countdown, rewards and menus
     private const double EMPTY_START = 90;          // units without collectables
-    private const double PICKUPS_PER_UNIT = 0.4;    // of about one for each unit on the track
+
+    // Measured with the test player: it takes 0.76 pick-ups a unit, or 0.32 when it minds only the obstacles, jumps
+    // and slides as below, and at half its pace is busted in one run of sixteen. This player is clumsier.
+    private const double PICKUPS_PER_UNIT = 0.5;
     private const double BUST_CHANCE = 0.2;
-    private const double UNITS_PER_JUMP = 90;
-    private const double SHARE_SLID = 0.06;
+    private const double UNITS_PER_JUMP = 85;
+    private const double SHARE_SLID = 0.11;
 
     private readonly Random _chance = new(seed);
     private Dictionary<string, List<JsonNode>> _levels = [];
@@ -27,6 +30,7 @@ internal sealed class ThriftyPlayer(GameClient client, FakeTimeProvider clock, i
 
     public bool HasUpgraded => _state.Table("powerUpLevel").Values.Any(level => level > 1);
     public int Locations => _state.Table("locationLevel").Values.Count(level => level > 0);
+    public bool HasUnlockedTheTown => Locations == _levels.Count;
     public bool HasClearedTheTown => _state.Table("locationLevel").All(at => at.Value > _levels[at.Key].Count);
     public bool HasClearedAnEvent { get; private set; }
     public bool HasEveryUpgrade { get; private set; }
