@@ -42,13 +42,15 @@ public static class Tours
             return play.AwaitLevel().AwaitGo();
         }
 
-        /// <summary>Runs past the last obstacle but not to the goal, so that the level stays uncleared.</summary>
+        /// <summary>Gives up between the last obstacle and the goal, so that the level stays uncleared.</summary>
         public bool Survives(TestPlayer? player = null)
         {
             play.RunOn(TrackManager.GoalDistance - BareFinish - TrackManager.MovedDistance, player);
-            if (CharacterManager.CurrentHealth <= 0)
+            TrackManager.StopMatch();
+            var isBusted = CharacterManager.CurrentHealth <= 0;
+            if (isBusted)
                 play.AwaitResult();
-            return CharacterManager.CurrentHealth > 0;
+            return !isBusted;
         }
 
         private void Unlock(LocationId location)

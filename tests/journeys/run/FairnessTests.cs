@@ -2,7 +2,7 @@ using Xunit.Abstractions;
 
 namespace TorvanX.Tests;
 
-/// <summary>Holds the levels to what a person can do. TORVANX_SEEDS says how often all are played (once).</summary>
+/// <summary>Holds the levels to what a person can do. Set TORVANX_SEEDS to play each more than once.</summary>
 public sealed class FairnessTests(ITestOutputHelper output)
 {
     public static TheoryData<int> Seeds =>
