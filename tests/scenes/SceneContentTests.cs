@@ -4,7 +4,7 @@ using TorvanX.Scenes;
 namespace TorvanX.Tests;
 
 /// <summary>Checks all that the scenes and their templates are built of.</summary>
-public sealed class SceneContentTests : IDisposable
+public sealed partial class SceneContentTests : IDisposable
 {
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -12,22 +12,6 @@ public sealed class SceneContentTests : IDisposable
     private readonly Headless _game = new();
 
     public void Dispose() => _game.Dispose();
-
-    [Fact]
-    public void Every_fixed_label_has_a_text_in_each_language()
-    {
-        string[] languages = [nameof(Languages.English), nameof(Languages.Chinese), nameof(Languages.Japanese)];
-        var keys = AllComponents()
-            .Select(each => (each as UITextLocalizer)?.key ?? (each as Translation)?.Key)
-            .OfType<string>().Distinct().ToList();
-
-        Assert.Contains("Claim", keys);
-        AssertNone(
-            from key in keys
-            from language in languages
-            where LocalizationManager.localizationTable[language].GetValueOrDefault(key) is null or ""
-            select $"{key} in {language}");
-    }
 
     [Fact]
     public void No_table_overrules_another() => AssertNone(

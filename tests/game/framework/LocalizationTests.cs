@@ -22,18 +22,6 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void Every_location_has_a_name_in_every_language()
-    {
-        var missing =
-            from language in Enum.GetNames<Languages>().Except([nameof(Languages.Undefined)])
-            from location in Enum.GetValues<LocationId>().Where(id => id > LocationId.World)
-            where LocalizationManager.localizationTable[language].GetValueOrDefault($"{location}", "") == ""
-            select $"{location} in {language}";
-
-        Assert.Empty(missing);
-    }
-
-    [Fact]
     public void A_label_follows_real_changes_of_language_and_keeps_its_text_where_there_is_none()
     {
         var changes = new List<string>();

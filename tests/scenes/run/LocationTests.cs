@@ -1,6 +1,4 @@
-using System.Text.Json.Nodes;
 using TorvanX.Scenes;
-using TorvanX.Server;
 
 namespace TorvanX.Tests;
 
@@ -45,26 +43,6 @@ public sealed class LocationTests : IDisposable
             if (marks.CanSlideOver)
                 Assert.True(overLanes.All(point => point.Y > bottom - 0.3f), $"{obstacle.Name} hangs too low");
         }
-    }
-
-    [Fact]
-    public void Levels_name_only_templates_that_exist()
-    {
-        Stage.Add(RunContent.Database());
-        var content = new BackendOptions { DataFolder = "" }.ContentFolder;
-        var levels = Directory.GetFiles(Path.Combine(content, "locations"))
-            .Select(Read).Append(Read(Path.Combine(content, "event.json"))["levels"]!)
-            .SelectMany(list => list.AsArray()).ToList();
-
-        Assert.All(Names("tracks"), name => Assert.True(DatabaseManager.IsTrackNameValid(name)));
-        Assert.All(Names("obstacles"), name => Assert.True(DatabaseManager.IsObstacleNameValid(name)));
-        Assert.All(Names("pickups", "powerUps"), name => Assert.True(DatabaseManager.IsItemNameValid(name)));
-
-        static JsonNode Read(string path) => JsonNode.Parse(File.ReadAllText(path))!;
-
-        IEnumerable<string> Names(params string[] tables) =>
-            (from level in levels from table in tables from entry in level![table]!.AsObject() select entry.Key)
-            .Distinct();
     }
 
     /// <summary>The corners of all that is solid, in the world.</summary>

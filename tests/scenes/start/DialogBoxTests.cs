@@ -46,6 +46,16 @@ public sealed class DialogBoxTests : IDisposable
     }
 
     [Fact]
+    public void Every_line_of_the_levels_fits_the_box_in_large_type() => Assert.All(Shipped.DialogLines, line =>
+    {
+        Dialog.ShowDialogMessage($"{line["who"]}", $"{line["says"]}");
+        Dialog.IsDialogMessageCompleted(forceComplete: true);
+        _game.Frames();
+
+        Assert.InRange(Dialog._dialogText.ShownFontSize, 20, Dialog._dialogText.FontSize);
+    });
+
+    [Fact]
     public void Skipping_ends_the_set_and_clears_the_screens_and_the_click_callback()
     {
         Dialog.SetClickedCallback(() => Assert.Fail("The callback outlived its set"));
