@@ -3,7 +3,7 @@ namespace TorvanX.Scenes;
 /// <summary>Stays behind the runner: it leans after lane and jump, widens with speed and shudders at a hit.</summary>
 internal sealed class ChaseCamera(CharacterManager runner) : Component
 {
-    private const float Pitch = 17;            // degrees down
+    private const float Pitch = 19;            // degrees down
     private const float FieldOfView = 60;      // degrees
     private const float BoostWidening = 9;     // degrees more at twice the speed
     private const float LeanRate = 9;          // e-foldings a second
