@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 public static partial class GalleryPanel
@@ -6,10 +8,10 @@ public static partial class GalleryPanel
     {
         var viewer = gallery._galleryItemDisplayController = new GalleryItemDisplayBehaviour();
         viewer._viewSceneButton = Ui.Button(
-                Theme.Go, viewer.ShowAnimationButton,
+                Theme.Go, Clicking(viewer.ShowAnimationButton),
                 Ui.Icon("play", 36), Ui.Hud(out viewer._viewSceneButtonText).OneLine())
             .Named("Scene").Width(280).At(Anchor.Bottom, 0, 44).Inactive();
-        viewer._photoButton = Ui.IconButton("photo", Theme.Quiet, viewer.ShowPhotoButton)
+        viewer._photoButton = Ui.IconButton("photo", Theme.Quiet, Clicking(viewer.ShowPhotoButton))
             .At(Anchor.BottomLeft, 16, 44).Inactive();
 
         return gallery._galleryItemDisplayPanel = Ui.Group("Viewer",
@@ -17,14 +19,14 @@ public static partial class GalleryPanel
                 Ui.Group("Display", Photo(viewer), Scene(viewer, gallery)).Bind(out viewer._displayContentRect),
                 viewer._viewSceneButton,
                 viewer._photoButton,
-                BackButton(gallery.CloseGalleryItem))
+                BackButton(Dismissing(gallery.CloseGalleryItem)))
             .With(viewer).Inactive();
     }
 
     private static SceneObject Photo(GalleryItemDisplayBehaviour viewer)
     {
         SceneObject Unlock(string text, Action onClick) =>
-            Ui.Button(text, Theme.Sun, onClick).Moved(0, -130).Inactive();
+            Ui.Button(text, Theme.Sun, Clicking(onClick)).Moved(0, -130).Inactive();
 
         viewer._lockedPanel = LockedCover(12,
             Ui.Icon("lock", 120),
@@ -48,6 +50,6 @@ public static partial class GalleryPanel
             Ui.Group("SceneArea", figures.Bind(out viewer._animationRect)).Clipped().With(new Graphic(), taps),
 
             // The screen effects hide the viewer's own way back, so a scene has one above them.
-            Ui.Group("Exit", BackButton(gallery.CloseGalleryItem)).OnLayer(UiLayer.Dialog + 10)).Inactive();
+            Ui.Group("Exit", BackButton(Dismissing(gallery.CloseGalleryItem))).OnLayer(UiLayer.Dialog + 10)).Inactive();
     }
 }

@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 /// <summary>The gallery: three full screens, from the choice of a friend over their photos to the viewer.</summary>
@@ -27,11 +29,11 @@ public static partial class GalleryPanel
                 Ui.Title("Pick a friend"),
                 Ui.Body("Clear levels to meet more friends and collect their photos."))
             .Named("Hint").Width(400).At(Anchor.Bottom, 0, 262);
-        var count = Ui.Pill("photo", out gallery._sceneUnlockedText, 96).At(Anchor.TopRight, -14, -32);
+        var count = Ui.Pill("photo", out gallery._sceneUnlockedText, 84).At(Anchor.TopRight, -12, -32);
         var icons = Ui.Row().Gap(14).Pad(12, 0).AtLeast(490, 0).Bind(out gallery._characterIconContent);
         var tray = Ui.Card(
                 Ui.ScrollAcross(icons).Height(128),
-                Ui.Button("Photos", Theme.Go, gallery.OpenCharacterSceneSelectionPanel, "photo")
+                Ui.Button("Photos", Theme.Go, Clicking(gallery.OpenCharacterSceneSelectionPanel), "photo")
                     .Width(280).Bind(out gallery._characterSceneButton))
             .Width(508).Gap(2).Pad(new Insets(9, 8, 9, 22)).At(Anchor.Bottom, 0, 16);
 
@@ -55,7 +57,7 @@ public static partial class GalleryPanel
                 Ui.Cover(out icon._characterIcon).Fill(Theme.Outline).Rounded(22))
             .Sized(104, 104)
             .WithDot(out icon._notificationIcon)
-            .Tappable(icon.Selected)
+            .Tappable(Clicking(icon.Selected))
             .Set<Button>(button => button.TargetGraphic = icon._characterIcon)
             .With(icon);
     }
@@ -74,7 +76,7 @@ public static partial class GalleryPanel
             Ui.Scroll(tiles).Fill(new Insets(16, 126, 16, 16)),
             gallery._noUnlockedFoundText,
             Heading(Ui.Hud(out gallery._characterNameText, Theme.TitleSize)),
-            BackButton(gallery.CloseCharacterSceneSelectionPanel)).Inactive();
+            BackButton(Dismissing(gallery.CloseCharacterSceneSelectionPanel))).Inactive();
     }
 
     private static SceneObject Tile()
@@ -86,7 +88,7 @@ public static partial class GalleryPanel
         return Ui.Group("Tile", photo, Tape(84))
             .With(Ui.Slab(Theme.Cream, 18, lip: 6, shadow: 10))
             .WithDot(out tile._notificationIndicator)
-            .Tappable(tile.OpenGalleryItem)
+            .Tappable(Clicking(tile.OpenGalleryItem))
             .Bind(out tile._button)
             .With(tile);
     }
@@ -103,7 +105,7 @@ public static partial class GalleryPanel
     private static SceneObject Tape(float width) =>
         Ui.Plate(Theme.Sun.WithAlpha(0.9f), 3).Named("Tape").Sized(width, width * 0.3f).Over(Anchor.Top).Turned(3);
 
-    private static SceneObject Heading(SceneObject label) => Ui.Ribbon(label, Theme.Grape, 230).At(Anchor.Top, 0, -22);
+    private static SceneObject Heading(SceneObject label) => Ui.Ribbon(label, Theme.Grape, 216).At(Anchor.Top, 0, -22);
 
     private static SceneObject BackButton(Action onClick) =>
         Ui.IconButton("back", Theme.Quiet, onClick).Named("Back").At(Anchor.TopLeft, 16, -22);

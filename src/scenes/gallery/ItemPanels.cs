@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 /// <summary>What the player holds, and the panels through which they pay for something in the gallery.</summary>
@@ -12,12 +14,12 @@ public static class ItemPanels
                 Ui.Icon("question", 84),
                 Ui.Body("The cost will be taken from your backpack."),
                 Ui.Row(
-                    Ui.Button("Cancel", Theme.Quiet, items.CancelButton),
-                    Ui.Button("Yes", Theme.Go, items.ConfirmButton)))
+                    Ui.Button("Cancel", Theme.Quiet, Dismissing(items.CancelButton)),
+                    Ui.Button("Yes", Theme.Go, Confirming(items.ConfirmButton))))
             .Accent(Theme.Grape).Inactive();
         items._completedPurchasePanel = Ui.Popup("It's yours!",
                 Ui.Icon("check", 84),
-                Ui.Button("OK", Theme.Go, items.DoneButton))
+                Ui.Button("OK", Theme.Go, Clicking(items.DoneButton)))
             .Accent(Theme.Grass).Inactive();
 
         return Ui.Canvas("ItemManager", GalleryPanel.Layer + 10,
@@ -45,9 +47,9 @@ public static class ItemPanels
         var tabs = Ui.Row(
             Ui.IconButton("coin", Theme.Sun, costs.DisplayFreemiumCostButton).Bind(out costs._freemiumButtonBehaviour),
             Ui.IconButton("gem", Theme.Grape, costs.DisplayPremiumCostButton).Bind(out costs._premiumButtonBehaviour));
-        costs._freemiumPurchaseButton = Ui.Button("Pay", Theme.Go, costs.FreemiumPurchaseButton)
+        costs._freemiumPurchaseButton = Ui.Button("Pay", Theme.Go, Clicking(costs.FreemiumPurchaseButton))
             .Width(240).Bind(out costs._freemiumPurchaseButtonBehaviour);
-        costs._premiumPurchaseButton = Ui.Button("Pay", Theme.Grape, costs.PremiumPurchaseButton, "gem")
+        costs._premiumPurchaseButton = Ui.Button("Pay", Theme.Grape, Clicking(costs.PremiumPurchaseButton), "gem")
             .Width(240).Bind(out costs._premiumPurchaseButtonBehaviour).Inactive();
 
         return items._itemCostSelectionPanel = Ui.Popup("Cost",
@@ -56,7 +58,7 @@ public static class ItemPanels
                 Ui.Column(rows).Wide().Gap(8),
                 costs._freemiumPurchaseButton,
                 costs._premiumPurchaseButton)
-            .Accent(Theme.Grape).Closable(items.CloseCostSelectionPanelButton).With(costs).Inactive();
+            .Accent(Theme.Grape).Closable(Dismissing(items.CloseCostSelectionPanelButton)).With(costs).Inactive();
     }
 
     private static SceneObject CostRow()

@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 /// <summary>The news that greets the player, one picture and message to a page.</summary>
@@ -12,14 +14,14 @@ internal static class AnnouncementPanel
                 Ui.Title(out news._announcementTitleText).OneLine().Wide().Height(36),
                 Ui.Body(out news._announcementContentText).Wide().Height(92).Align(Anchor.Top),
                 Ui.Row(
-                    Ui.IconButton("arrow-left", Theme.Quiet, MenuScene.Clicking(news.OnClickedPreviousPageButton))
+                    Ui.IconButton("arrow-left", Theme.Quiet, Clicking(news.OnClickedPreviousPageButton))
                         .Named("Previous page"),
                     Ui.Title(out news._announcementAmountText).OneLine().Width(120),
-                    Ui.IconButton("arrow-right", Theme.Quiet, MenuScene.Clicking(news.OnClickedNextPageButton))
+                    Ui.IconButton("arrow-right", Theme.Quiet, Clicking(news.OnClickedNextPageButton))
                         .Named("Next page")))
             .WithCard(card => card.Gap(12))
             .Accent(Theme.Coral)
-            .Closable(MenuScene.Clicking(news.OnClickedClosePanelButton, "BackButtonClick"));
+            .Closable(Dismissing(news.OnClickedClosePanelButton));
         var view = Ui.FadingView(out news._announcementPanelViewController, popup);
         return Ui.Canvas("Announcements", UiLayer.Panels - 1, view).With(news);
     }

@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 /// <summary>The bar of buttons along the bottom of the menu, and the event's button.</summary>
@@ -18,7 +20,7 @@ internal static class Hub
             Ui.MenuButton("missions", "Missions", Theme.Grass, hub.OpenMissionPanel),
             Ui.MenuButton("gallery", "Gallery", Theme.Grape, hub.OpenGalleryPanel)
                 .WithDot(out hub._galleryButtonNotificationIcon),
-            Ui.MenuButton("locations", "Locations", Theme.Coral, MenuScene.Clicking(locations.ShowAllLocationPanel))
+            Ui.MenuButton("locations", "Locations", Theme.Coral, Clicking(locations.ShowAllLocationPanel))
                 .Bind(out locations._showAllLocationPanelButton),
             Ui.MenuButton("shop", "Shop", Theme.Sun, shop.OpenShopPanel),
             Ui.MenuButton("settings", "Settings", Theme.Sky, settings.OpenSettingPanel),
@@ -32,10 +34,10 @@ internal static class Hub
 
         var bar = Ui.Group("Bar").Wide(-Theme.Outline).Height(80).At(Anchor.Bottom, 0, -Theme.Outline)
             .With(Ui.Slab(Theme.Cream, 0));
-        hub._eventButton = Ui.MenuButton("event", "Event", Theme.Grape, MenuScene.Clicking(hub.OpenEventPanel))
-            .At(Anchor.TopRight, -16, -Header.Height - 14);
+        hub._eventButton = Ui.MenuButton("event", "Event", Theme.Grape, Clicking(hub.OpenEventPanel))
+            .At(Anchor.TopLeft, 16, -Header.Height - 14);
 
-        // The event's button lies under the areas' cards, which may reach its corner.
+        // The areas' cards may reach the event's corner: it lies under them, on the side without a close button.
         hub._eventButton.OnLayer(AreaPanels.Layer - 1);
         return Ui.Canvas("Hub", UiLayer.Scene, [bar, .. buttons, hub._eventButton]).With(hub);
     }

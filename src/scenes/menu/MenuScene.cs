@@ -21,11 +21,4 @@ public static class MenuScene
             announcements,
         ];
     }
-
-    /// <summary>Adds the click to a button's action that makes no sound of its own.</summary>
-    internal static Action Clicking(Action action, string sound = "ButtonClick") => () =>
-    {
-        AudioSoundManager.PlaySoundSFX(sound);
-        action();
-    };
 }

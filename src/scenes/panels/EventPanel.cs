@@ -1,4 +1,4 @@
-using static TorvanX.Scenes.MenuScene;
+using static TorvanX.Scenes.Clicks;
 
 namespace TorvanX.Scenes;
 
@@ -19,7 +19,7 @@ public static class EventPanel
                     Ui.Body(out events._eventTimeRemainingText).OneLine().Width(140).Align(Anchor.Left)).Gap(8),
                 Ui.List(out events._eventLevelContentTransform))
             .Named("Event panel")
-            .Accent(Theme.Grape).Closable(Clicking(events.ClosePanel, "BackButtonClick"))
+            .Accent(Theme.Grape).Closable(Dismissing(events.ClosePanel))
             .WithCard(card => card.Height(732).Moved(0, -20))
             .Inactive();
 
@@ -30,7 +30,7 @@ public static class EventPanel
     {
         var button = new FadingLabelButton();
         var level = new EventLevelBehaviour { _eventLevelButton = button };
-        var root = Ui.Button(button, Theme.Grape, Clicking(level.OpenEventLevel, "ConfirmButtonClick"),
+        var root = Ui.Button(button, Theme.Grape, Confirming(level.OpenEventLevel),
             Ui.Icon("event", 44),
             Ui.Hud(out level._eventLevelName).OneLine().Width(310).Align(Anchor.Left),
             Ui.Picture(out var mark, 38, 38));

@@ -1,4 +1,4 @@
-using static TorvanX.Scenes.MenuScene;
+using static TorvanX.Scenes.Clicks;
 
 namespace TorvanX.Scenes;
 
@@ -54,7 +54,7 @@ public static class MissionPanels
 
     private static SceneObject Progress(MissionUI row)
     {
-        var claim = Ui.Button("Claim", Theme.Go, Clicking(row.Clicked, "ConfirmButtonClick"))
+        var claim = Ui.Button("Claim", Theme.Go, Confirming(row.Clicked))
             .FontSize(Theme.BodySize).Sized(128, 54).Bind(out Button button);
 
         // The row locks itself until the mission is complete; the button shows it.

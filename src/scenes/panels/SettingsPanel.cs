@@ -1,4 +1,4 @@
-using static TorvanX.Scenes.MenuScene;
+using static TorvanX.Scenes.Clicks;
 
 namespace TorvanX.Scenes;
 

@@ -1,4 +1,4 @@
-using static TorvanX.Scenes.MenuScene;
+using static TorvanX.Scenes.Clicks;
 
 namespace TorvanX.Scenes;
 
@@ -35,8 +35,8 @@ public static class ShopPanel
                 Ui.Icon("upgrade", 84),
                 Ui.Body(out shop._confirmationText),
                 Ui.Row(
-                    Ui.Button("No", Theme.Quiet, Clicking(shop.CancelClicked, "BackButtonClick")),
-                    Ui.Button("Yes", Theme.Go, Clicking(shop.ConfirmClicked, "ConfirmButtonClick"))))
+                    Ui.Button("No", Theme.Quiet, Dismissing(shop.CancelClicked)),
+                    Ui.Button("Yes", Theme.Go, Confirming(shop.ConfirmClicked))))
             .Named("Upgrade question").OnLayer(UiLayer.Panels).Inactive();
 
         return Ui.Canvas(nameof(ShopManager), Layer,

@@ -3,7 +3,7 @@ namespace TorvanX.Scenes;
 /// <summary>Stays behind the runner: it leans after lane and jump, widens with speed and shudders at a hit.</summary>
 internal sealed class ChaseCamera(CharacterManager runner) : Component
 {
-    private const float Pitch = 19;            // degrees down
+    private const float Pitch = 20;            // degrees down
     private const float FieldOfView = 60;      // degrees
     private const float BoostWidening = 9;     // degrees more at twice the speed
     private const float LeanRate = 9;          // e-foldings a second
@@ -11,10 +11,10 @@ internal sealed class ChaseCamera(CharacterManager runner) : Component
     private const float ShakeSeconds = 0.35f;
     private const float ShakeReach = 0.14f;    // world units
 
-    private static readonly Vector3 Rest = new(0, 4.6f, -7.2f);
+    private static readonly Vector3 Rest = new(0, 5.3f, -7);
 
     // Little enough of the lane that the far one stays in view.
-    private static readonly Vector3 LeanShare = new(0.28f, 0.2f, 0);
+    private static readonly Vector3 LeanShare = new(0.28f, 0.15f, 0);
 
     private Camera _camera = null!;
     private Vector3 _lean;

@@ -3,8 +3,8 @@ namespace TorvanX.Scenes;
 /// <summary>The scene of a run, dressed for the location that has been selected.</summary>
 public static class GameScene
 {
-    // The crest lies some 55 units ahead of the runner: two seconds even at the closing speed of a charger.
-    private const float Bend = 0.013f;
+    // The crest lies 44 units ahead of the runner: two seconds even at the closing speed of a charger.
+    private const float Bend = 0.02f;
 
     // Up to 40 of these units lie behind the runner, who goes on for 100 after the goal.
     private const int TrackLength = 145;
@@ -32,6 +32,7 @@ public static class GameScene
             new SceneObject("Pools").With(new ObjectPoolManager()),
             new SceneObject("Input").With(new InputManager()),
             trackRoot,
+            FinishLine.Build(),
             runner,
             new SceneObject("Camera").With(new Camera(), new ChaseCamera(runner.Require<CharacterManager>())),
             Ui.Canvas("Display", UiLayer.Scene,

@@ -9,6 +9,7 @@ public static class SoundScene
     [
         "ButtonClick", "BackButtonClick", "ConfirmButtonClick", "Countdown", "Go", "Escaped", "Busted", "ResultAppear",
         "ButtonAppear", "CoinPickUp", "Damage01", "Damage02", "Jump", "Slide01", "Slide02", "InvincibilityPickUp",
+        "Finish",
     ];
 
     /// <summary>Root objects for the first scene.</summary>

@@ -1,15 +1,17 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 /// <summary>The dialog box along the bottom of the screen, and the black and white screens behind it.</summary>
 internal static class DialogBox
 {
-    private const float BoxHeight = 176;
+    private const float BoxHeight = 160;
     private const float Margin = 14;
 
     public static SceneObject Build()
     {
         var dialog = new DialogManager { _autoToggle = new Toggle() };
-        dialog._autoToggle.ValueChanged += _ => dialog.AutoToggleUpdate();
+        dialog._autoToggle.ValueChanged += _ => Clicking(dialog.AutoToggleUpdate)();
         dialog._dialogPanel = Box(dialog).OnLayer(UiLayer.Dialog).Inactive();
         return Ui.Canvas(nameof(DialogManager), UiLayer.ScreenEffects,
                 Screen("BlackScreen", Color.Black, out dialog._blackScreenAnimator),
@@ -23,7 +25,7 @@ internal static class DialogBox
         var arrow = Ui.Icon("next", 30).Over(Anchor.BottomRight, -32, 32);
         var nudge = new Clip("Nudge", 0.9f, loops: true).Key(arrow.Transform, Channel.MoveX, 0, 6, 0);
         var card = Ui.Group("DialogBox",
-                Ui.Body(out dialog._dialogText).FontSize(23).Align(Anchor.TopLeft).Fill(new Insets(24, 38, 44, 22)),
+                Ui.Body(out dialog._dialogText).FontSize(23).Align(Anchor.TopLeft).Fill(new Insets(24, 36, 44, 20)),
                 arrow.With(new Animator(nudge) { InRealTime = true }))
             .With(Ui.Slab(Theme.Cream, 28, lip: 8, shadow: 14))
             .Tappable(dialog.Clicked);
@@ -32,7 +34,7 @@ internal static class DialogBox
             .Named("Speaker").FontSize(Theme.ButtonSize).AtLeast(120, 48).AtMost(220, 48);
         var controls = Ui.Row(
             Ui.Tab(dialog._autoToggle, Theme.Go, Ui.Icon("auto", 26), Caption("Auto")).Named("Auto").Sized(116, 52),
-            Ui.Button(Theme.Quiet, dialog.SkipDialog, Ui.Icon("skip", 26), Caption("Skip"))
+            Ui.Button(Theme.Quiet, Clicking(dialog.SkipDialog), Ui.Icon("skip", 26), Caption("Skip"))
                 .Named("Skip").Pad(new Insets(12, 4, 12, 11)).Sized(116, 52));
 
         return Ui.Group("Dialog",

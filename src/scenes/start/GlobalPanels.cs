@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 /// <summary>The panels that may come up over any scene.</summary>
@@ -22,7 +24,7 @@ internal static class GlobalPanels
         errors._errorPanel = Ui.Popup(out errors._errorTitle,
                 Ui.Icon("alert", 84),
                 Message(out errors._errorMessage),
-                Ui.Button("OK", Theme.Go, errors.CloseMessage))
+                Ui.Button("OK", Theme.Go, Clicking(errors.CloseMessage)))
             .Named("Error").Accent(Theme.Danger).Inactive();
         return Ui.Canvas(nameof(ErrorManager), UiLayer.Error, errors._errorPanel).With(errors);
     }
@@ -44,15 +46,15 @@ internal static class GlobalPanels
             Ui.Icon("question", 84),
             Message(out game._confirmationMessage),
             Ui.Row(
-                Ui.Button("Cancel", Theme.Quiet, game.CloseConfirmationPanel),
-                Ui.Button("OK", Theme.Go, game.OnConfirmButtonClicked)))
+                Ui.Button("Cancel", Theme.Quiet, Dismissing(game.CloseConfirmationPanel)),
+                Ui.Button("OK", Theme.Go, Confirming(game.OnConfirmButtonClicked))))
         .Named("Confirmation").Accent(Theme.Grape);
 
     private static SceneObject Notification(GameManager game) =>
         Ui.Popup(out game._notificationTitle,
             Ui.Icon("info", 84),
             Message(out game._notificationMessage),
-            Ui.Button("OK", Theme.Go, game.OnNotificationButtonClicked))
+            Ui.Button("OK", Theme.Go, Clicking(game.OnNotificationButtonClicked)))
         .Named("Notification");
 
     private static SceneObject Exit(GameManager game) =>
@@ -60,7 +62,7 @@ internal static class GlobalPanels
             Ui.Icon("exit", 84),
             Ui.Body("Biscuit will wait for you. Quit the game?"),
             Ui.Row(
-                Ui.Button("Stay", Theme.Quiet, game.CancelQuitGame),
+                Ui.Button("Stay", Theme.Quiet, Dismissing(game.CancelQuitGame)),
                 Ui.Button("Quit Game", Theme.Danger, game.ComfirmQuitGame)))
         .Named("Exit");
 

@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 /// <summary>The scene loader with its splash and loading views.</summary>
@@ -37,7 +39,7 @@ internal static class LoadingScreens
     private static SceneObject Loading(CustomSceneManager loader, SceneObject retryHint)
     {
         var text = Ui.Hud(out loader._loadingText).OneLine().Sized(340, 40).Over(Anchor.Bottom, 0, 118);
-        loader._loadingPanelTouchButton = Ui.TapArea("Continue", loader.TouchToContinue)
+        loader._loadingPanelTouchButton = Ui.TapArea("Continue", Confirming(loader.TouchToContinue))
             .With(new Beckoning(text.Transform))
             .Inactive();
 

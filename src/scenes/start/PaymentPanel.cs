@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 using TorvanX.Publisher;
 
 namespace TorvanX.Scenes;
@@ -16,8 +18,8 @@ internal static class PaymentPanel
                     Ui.Title(out view._priceText).OneLine()),
                 Ui.Column(Ui.Body("This is a test payment."), Ui.Body("No money moves.")).Gap(2),
                 Ui.Row(
-                    Ui.Button("Cancel", Theme.Quiet, view.Cancel).Bind(out view._cancelButton),
-                    Ui.Button("Pay", Theme.Go, view.Pay).Bind(out view._payButton)))
+                    Ui.Button("Cancel", Theme.Quiet, Dismissing(view.Cancel)).Bind(out view._cancelButton),
+                    Ui.Button("Pay", Theme.Go, Confirming(view.Pay)).Bind(out view._payButton)))
             .Accent(Theme.Grape).Inactive();
         return Ui.Canvas(nameof(PaymentView), UiLayer.Payment, view._panel).With(view);
     }

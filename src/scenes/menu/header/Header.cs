@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 /// <summary>The top of the menu: clock and battery over stamina, coins and gems.</summary>
@@ -15,9 +17,9 @@ internal static class Header
         currencies = new CurrencyPanelController();
         return Ui.Canvas("Header", ShopPanel.Layer + 1,
                 TopBar(topBar),
-                Stamina().At(Anchor.TopLeft, 8, RowY),
-                Coins(currencies).At(Anchor.TopRight, -146, RowY),
-                Gems(currencies).At(Anchor.TopRight, -10, RowY))
+                Stamina().At(Anchor.TopLeft, 10, RowY),
+                Coins(currencies).At(Anchor.TopRight, -142, RowY),
+                Gems(currencies).At(Anchor.TopRight, -16, RowY))
             .With(currencies, new HeaderOpener(topBar, currencies));
     }
 
@@ -60,7 +62,7 @@ internal static class Header
         (currencies._defaultSprite, currencies._selectedSprite) =
             (Theme.Art("header/purse"), Theme.Art("header/purse-open"));
         var button = Ui.Picture(out currencies._coinBackgroundImage, 176, 48, currencies._defaultSprite)
-            .Named("Coins").Tappable(MenuScene.Clicking(currencies.ToggleDropdown))
+            .Named("Coins").Tappable(Clicking(currencies.ToggleDropdown))
             .With(
                 Ui.Icon("coin", 44).At(Anchor.Left),
                 Ui.Body(out currencies.coinCounter).OneLine().Fill(new Insets(46, 8, 36, 11)));
@@ -69,7 +71,7 @@ internal static class Header
     }
 
     private static SceneObject Gems(CurrencyPanelController currencies) =>
-        Ui.Pill("gem", out currencies.premiumCounter, 128).Named("Gems").Height(48)
+        Ui.Pill("gem", out currencies.premiumCounter, 116).Named("Gems").Height(48)
             .Set<Shape>(plate => plate.Owner.Fill(new Insets(14, 6, 0, 6)))
             .With(Effect(out currencies.premiumEffectText, Color.White));
 

@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 /// <summary>
@@ -11,7 +13,7 @@ internal static class AreaPanels
     public static SceneObject Build(
         LocationBehaviour area, string description, Camera camera, bool isCardAbove, Action cancel)
     {
-        var start = MenuScene.Clicking(area.StartGame, "ConfirmButtonClick");
+        var start = Confirming(area.StartGame);
         var beside = Card(start, cancel, out area._areaNameText, out area._areaLevelText,
             out area._areaDescriptionText, out area._staminaCostText, out area._startLevelButton);
         var top = Card(start, cancel, out area._topAreaNameText, out area._topAreaLevelText,

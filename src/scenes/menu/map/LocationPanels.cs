@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 /// <summary>The list of unlocked locations, and the offer of a new one with its confirmation.</summary>
@@ -22,7 +24,7 @@ internal static class LocationPanels
         list.With(new HeightOfContent((UiRect)locations._allLocationButtonsContainer, TallestList));
         return Ui.Popup("Locations", list.Height(TallestList), Ui.Caption("Clear levels to open more of the town."))
             .Accent(Theme.Coral)
-            .Closable(MenuScene.Clicking(locations.HideAllLocationPanel, "BackButtonClick"));
+            .Closable(Dismissing(locations.HideAllLocationPanel));
     }
 
     private static SceneObject Row()
@@ -33,7 +35,7 @@ internal static class LocationPanels
                 Ui.Title(out row._locationNameText).FontSize(Theme.ButtonSize).OneLine().Wide().Align(Anchor.Left),
                 Ui.Icon("pin").Bind(out row._lastLocationIndication),
                 Ui.Icon("arrow-right", 32))
-            .Pad(new Insets(12, 5, 14, 8)).Tappable(MenuScene.Clicking(row.ToggleToAreaLocation)).With(row);
+            .Pad(new Insets(12, 5, 14, 8)).Tappable(Clicking(row.ToggleToAreaLocation)).With(row);
     }
 
     private static SceneObject Offer(LocationManager locations) =>
@@ -45,7 +47,7 @@ internal static class LocationPanels
             .Accent(Theme.Sun);
 
     private static SceneObject Choice(Func<LocationId> location, Action choose, out Label name) =>
-        Ui.Button(Theme.Sky, MenuScene.Clicking(choose),
+        Ui.Button(Theme.Sky, Clicking(choose),
                 Ui.Column(Landmark(location, 172), Ui.Hud(out name, Theme.BodySize).OneLine().Sized(172, 32)).Gap(4))
             .Named("Choice").Pad(new Insets(12, 14, 12, 18));
 
@@ -54,8 +56,8 @@ internal static class LocationPanels
                 Landmark(() => locations.Chosen, 240),
                 Ui.Title(out locations._confirmationText),
                 Ui.Row(
-                    Ui.Button("Cancel", Theme.Quiet, MenuScene.Clicking(locations.CancelClicked, "BackButtonClick")),
-                    Ui.Button("Yes", Theme.Go, MenuScene.Clicking(locations.ConfirmClicked, "ConfirmButtonClick"))))
+                    Ui.Button("Cancel", Theme.Quiet, Dismissing(locations.CancelClicked)),
+                    Ui.Button("Yes", Theme.Go, Confirming(locations.ConfirmClicked))))
             .Accent(Theme.Sun);
 
     private static SceneObject Landmark(Func<LocationId> location, float width) =>

@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 /// <summary>The illustrated town, its landmarks with their panels, and the camera that looks at it.</summary>
@@ -16,7 +18,7 @@ internal static class TownMap
             locations._allLocationPanel.IsActive
             || news._announcementPanelViewController.viewState != ViewState.Closed);
         var map = new MapManager();
-        var cancel = MenuScene.Clicking(map.CloseCancelAreaButtonUI, "BackButtonClick");
+        var cancel = Dismissing(map.CloseCancelAreaButtonUI);
         map._cancelAreaButtonUI = Ui.TapArea("Cancel area", cancel).Inactive();
 
         var areas = Plot.All.Select(plot => Area(plot, camera, cancel)).ToArray();
@@ -55,7 +57,7 @@ internal static class TownMap
         // A locked landmark goes grey, and must not fade into the grass as well.
         area._areaInfoButton = new Button { Colors = new StateColors { Disabled = Color.White } };
         var landmark = picture.Named(plot.Id.ToString()).With(tag)
-            .Tappable(MenuScene.Clicking(area.ToggleAreaInfoPanel), area._areaInfoButton);
+            .Tappable(Clicking(area.ToggleAreaInfoPanel), area._areaInfoButton);
         var padlock = Ui.Icon("lock", 104).Named("Padlock").PassThrough();
         var pin = Ui.Icon("pin", 96).Named("Pin").Moved(0, height / 2 - 6).PassThrough().Inactive();
 

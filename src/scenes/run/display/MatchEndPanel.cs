@@ -16,7 +16,7 @@ internal static class MatchEndPanel
         .PassThrough().Inactive();
 
     private static SceneObject Title(string text, Color color) =>
-        Ui.Ribbon(Ui.Hud(text, 36), color, 240).Named(text).Scaled(1.5f);
+        Ui.Ribbon(Ui.Hud(text, 36), color, 210).Named(text).Scaled(1.4f);
 
     private static SceneObject Result(GameUIManager display)
     {

@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 /// <summary>The pause panel, which also teaches the controls.</summary>
@@ -10,7 +12,7 @@ internal static class PausePanel
                 Move("Jump", "W", "arrow-up"),
                 Move("Slide", "S", "arrow-down"),
                 Ui.Caption("Swipe, drag the mouse or use the keys.")).Wide().Gap(8),
-            Ui.Button("Resume", Theme.Go, track.ResumeGame, "play").Wide(),
+            Ui.Button("Resume", Theme.Go, Clicking(track.ResumeGame), "play").Wide(),
             Ui.Row(
                 Ui.Button("Missions", Theme.Quiet, OpenMissions, "missions").Wide(),
                 Ui.Button("Home", Theme.Danger, track.ReturnToMainScene, "home").Wide()).Wide())

@@ -1,3 +1,5 @@
+using static TorvanX.Scenes.Clicks;
+
 namespace TorvanX.Scenes;
 
 /// <summary>Presents a run's rewards over its result, which is in full view again after the last one.</summary>
@@ -29,7 +31,7 @@ internal static class RewardPanel
             rewards._photoRewardPanel,
             rewards._itemRewardPanel,
             // Below the end buttons, so that one click too many starts no run.
-            Ui.Button("Next", Theme.Go, rewards.NextButtonClicked).Sized(250, 76).Moved(0, -385)
+            Ui.Button("Next", Theme.Go, Clicking(rewards.NextButtonClicked)).Sized(250, 76).Moved(0, -385)
                 .Bind(out rewards._nextRewardButton))
             .With(fading, new Panel(fading, heading, ribbon)).Inactive();
 

@@ -14,23 +14,23 @@ internal static class RunDisplay
         display._healthIcon = new Image[HeartSlots];
 
         var hearts = Ui.Row([.. Enumerable.Range(0, HeartSlots).Select(i => HeartSlot(out display._healthIcon[i]))]);
-        var counters = Ui.Row(
-            Counter("coin", out display._coinAmountText, 124),
-            Counter("gem", out display._gemAmountText),
-            Counter("banana", out display._bananaAmountText),
-            Counter("cherry", out display._cherryAmountText),
-            Counter("flower", out display._flowerAmountText));
+        var treats = Ui.Column(
+            Treat("gem", out display._gemAmountText),
+            Treat("banana", out display._bananaAmountText),
+            Treat("cherry", out display._cherryAmountText),
+            Treat("flower", out display._flowerAmountText));
+        var coins = Ui.Pill("coin", out display._coinAmountText, 132);
 
         var readings = Ui.Group("Readings",
-            hearts.Named("Hearts").Gap(0).At(Anchor.TopLeft, Margin, -10),
-            Ui.Pill("clock", out display._timerText, 124).At(Anchor.TopLeft, Margin, -58),
-            Ui.Hud(out display._targetText).OneLine().Sized(240, 32).At(Anchor.Top, 0, -12),
-            Ui.Pill("flag", out display._distanceText, 150).Scaled(1.25f).At(Anchor.Top, 0, -47),
-            counters.Named("Counters").Gap(6).At(Anchor.Top, 0, -108),
-            Ui.Column().Named("PowerUps").Gap(4).At(Anchor.TopLeft, Margin, -162)
+            hearts.Named("Hearts").Gap(0).At(Anchor.TopLeft, Margin, -Margin),
+            Pulsing(coins, display._coinAmountText).At(Anchor.TopLeft, Margin, -62),
+            Ui.Hud(out display._targetText).OneLine().Sized(230, 32).At(Anchor.Top, 0, -Margin),
+            Ui.Pill("flag", out display._distanceText, 140).Scaled(1.25f).At(Anchor.Top, 0, -46),
+            Reading("clock", out display._timerText, 98).At(Anchor.Top, 0, -101),
+            treats.Named("Treats").Gap(6).At(Anchor.TopRight, -Margin, -88),
+            Ui.Column().Named("PowerUps").Gap(4).At(Anchor.TopLeft, Margin, -116)
                 .Bind(out display._powerUpIconContainer),
-            Ui.Hud(out display._countdownTimerText, 170).Named("Countdown").Colored(Theme.Sun).Moved(0, 130)
-                .With(new PulseOnChange(display._countdownTimerText, 0.6f, 0.35f)));
+            Countdown(out display._countdownTimerText));
 
         return display._gamePanel = Ui.Group("GamePanel",
             readings.PassThrough(),
@@ -41,8 +41,24 @@ internal static class RunDisplay
     private static SceneObject HeartSlot(out Image heart) =>
         Ui.Icon("heart-empty", 44).With(Ui.Picture(out heart, 44, 44, Theme.Icon("heart")).Named("Heart"));
 
-    private static SceneObject Counter(string icon, out Label amount, float width = 92) =>
-        Ui.Pill(icon, out amount, width).With(new PulseOnChange(amount, 0.14f, 0.2f));
+    private static SceneObject Treat(string icon, out Label amount) => Pulsing(Reading(icon, out amount, 70), amount);
+
+    /// <summary>A figure of second rank, quieter than a pill.</summary>
+    private static SceneObject Reading(string icon, out Label value, float width) => Ui.Group(icon,
+        Ui.Plate(Theme.Dim, 14).Fill(new Insets(12, 3, 0, 3)),
+        Ui.Icon(icon, 34).At(Anchor.Left),
+        Ui.Body(out value).Colored(Color.White).OneLine().Fill(new Insets(34, 2, 6, 3))).Sized(width, 34);
+
+    private static SceneObject Pulsing(SceneObject counter, Label amount) =>
+        counter.With(new PulseOnChange(amount, 0.14f, 0.2f));
+
+    private static SceneObject Countdown(out Label number)
+    {
+        var fading = new CanvasGroup();
+        var label = Ui.Hud(out number, 190).Named("Countdown").Colored(Theme.Sun).Moved(0, 170);
+        number.Material = Theme.Outlined with { OutlineWidth = 0.05f };
+        return label.With(fading, new HiddenDuringDialog(fading), new PulseOnChange(number, 0.6f, 0.35f));
+    }
 
     private static SceneObject BuildPowerUpIcon()
     {

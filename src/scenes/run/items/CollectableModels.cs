@@ -7,19 +7,17 @@ internal static class CollectableModels
 {
     public const float Height = 0.6f;
 
-    private static readonly Color Amber = Color.Hex(0xF29C1F);
+    private static readonly Color Amber = Color.Hex(0xC9700E);
     private static readonly Color Stalk = Color.Hex(0x7A4526);
     private static readonly Color Leaf = Color.Hex(0x2FAA66);
 
     public static readonly Mesh Coin = Floating(m =>
     {
-        var disc = m.Turn(x: 90).Sides(12);
-        disc.Lathe(Amber, (0.33f, -0.05f), (0.33f, 0.05f));
-
-        var face = m.MirrorZ().At(0, 0, 0.05f).Glow(0.7f);
-        face.Turn(x: 90).Sides(12).Lathe(Color.Hex(0xFFD54A), (0.33f, 0), (0.245f, 0.015f));
-        face.Turn(x: 90).Sides(12).Lathe(Color.Hex(0xFFA826), (0.245f, 0.015f), (0, 0));
-        m.Glow(0.8f).Star(Color.Hex(0xFFF0A8), 0.19f, 0.15f);
+        // The dark edge tells each coin of a row from the one behind it.
+        var face = m.MirrorZ().Turn(x: 90).Sides(12);
+        face.Lathe(Amber, (0.28f, 0), (0.225f, 0.05f));
+        face.Glow(0.85f).Lathe(Color.Hex(0xFFCB30), (0.225f, 0.05f), (0, 0.05f));
+        m.Glow().Star(Color.Hex(0xFFF6C8), 0.16f, 0.13f);
     });
 
     public static readonly Mesh Gem = Floating(m =>

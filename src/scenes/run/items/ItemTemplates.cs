@@ -70,5 +70,5 @@ public static class ItemTemplates
 
     private static SceneObject PickUp(string tag, float height, float radius) =>
         new SceneObject(tag) { Tag = tag, Layer = Physics.UnqueriedLayer }
-            .With(new SphereCollider { Center = new(0, height, 0), Radius = radius });
+            .With(new SphereCollider { Center = new(0, height, 0), Radius = radius }, new FadeInPassing());
 }

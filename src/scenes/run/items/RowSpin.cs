@@ -4,7 +4,7 @@ namespace TorvanX.Scenes;
 public sealed class RowSpin : Component
 {
     internal float _speed = 200;  // degrees a second
-    internal float _lead = 22;    // degrees for each world unit along the track
+    internal float _lead = 12;    // degrees for each world unit along the track
 
     protected override void OnFrame() =>
         Transform.LocalEulerAngles = new Vector3(0, Time.Now * _speed + Transform.LocalPosition.Z * _lead, 0);

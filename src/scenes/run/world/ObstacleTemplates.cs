@@ -81,5 +81,9 @@ internal static class ObstacleTemplates
         {
             Center = new Vector3(0, lift + size.Y / 2, 0),
             Size = new(marks.SpawnableAmountPerPoint > 1 ? NeighbourWidth : size.X, size.Y - 2 * Mercy, size.Z),
-        });
+        }).With(Fading(marks));
+
+    // What is slid under hangs across the view, so it lets the track show through early.
+    private static FadeInPassing Fading(ObstacleBehaviour marks) =>
+        marks._canSlideOver ? new() { _solidUntil = 4.5f } : new() { _goneAt = -2.6f };
 }
