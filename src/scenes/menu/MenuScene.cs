@@ -19,6 +19,7 @@ public static class MenuScene
             shop,
             settings,
             announcements,
+            SoundScene.Rehearsal("GameBGM"),
         ];
     }
 }

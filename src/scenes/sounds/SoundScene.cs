@@ -25,6 +25,10 @@ public static class SoundScene
     /// <summary>One of the game's effects, for a panel's opening or closing sound.</summary>
     public static AudioClip Effect(string name) => Resources.Require<AudioClip>($"audio/effects/{name}");
 
+    /// <summary>Has a tune synthesised while the scene before its own is shown, so that it starts on time.</summary>
+    public static SceneObject Rehearsal(string tune) =>
+        new SceneObject($"{tune} rehearsal").With(new AudioSource { Clip = Tune(tune) });
+
     private static AudioClip Tune(string name) => Resources.Require<AudioClip>($"audio/music/{name}");
 
     private static SceneObject GameSounds(AudioMixer mixer, MixerGroup music, MixerGroup effects)

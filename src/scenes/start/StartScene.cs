@@ -12,6 +12,7 @@ public static class StartScene
         Manager<ServerDataManager>(),
         Manager<ScreenOrientationManager>(),
         .. SoundScene.Build(),
+        SoundScene.Rehearsal("MenuBGM"),
         LoadingScreens.Build(out var retryHint),
         GlobalPanels.Session(retryHint),
         GlobalPanels.Errors(),

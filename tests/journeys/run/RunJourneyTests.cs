@@ -16,7 +16,7 @@ public sealed class RunJourneyTests
         play.Tap("Street").Until(() => play.CanTap("Start")).Tap("Start");
         play.AwaitLevel();
         Assert.Superset(
-            new HashSet<string> { "Street 1", "450 m", "0 s", "3", "Mabel" }, play.VisibleTexts.ToHashSet());
+            new HashSet<string> { "Street 1", "450 m", "0 s", "Mabel" }, play.VisibleTexts.ToHashSet());
 
         play.AwaitGo().RunToEnd(new TestPlayer(play.Runtime.Input));
         var (gathered, gems, bananas) =

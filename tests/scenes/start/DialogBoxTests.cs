@@ -7,7 +7,7 @@ public sealed class DialogBoxTests : IDisposable
     private const string First = "Biscuit has run off with a key";  // one second of typing
     private const string Second = "Nobody says this line out loud";
 
-    private readonly Headless _game = new();
+    private readonly Headless _game = new(options => options with { Scenes = [new Scene("Start", SoundScene.Build)] });
     private int _endings;
 
     public DialogBoxTests()

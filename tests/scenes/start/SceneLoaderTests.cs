@@ -10,7 +10,7 @@ public sealed class SceneLoaderTests : IDisposable
     {
         Scenes =
         [
-            new Scene(SceneNames.START, () => [LoadingScreens.Build(out _)]),
+            new Scene(SceneNames.START, () => [.. SoundScene.Build(), LoadingScreens.Build(out _)]),
             new Scene(SceneNames.MENU, () => []),
             new Scene(SceneNames.GAME, () => []),
         ],

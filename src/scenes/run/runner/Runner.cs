@@ -24,7 +24,7 @@ public static class Runner
         // The sparkles listen first: the contact is over once the item has been taken off the track.
         var holder = new SceneObject("Holder") { Layer = Physics.UnqueriedLayer }
             .With(contacts._collider = new() { Height = Height, Radius = Radius, Center = new(0, Height / 2, 0) })
-            .With(sparkles, contacts)
+            .With(sparkles, new CoinTune(), contacts)
             .With(pip.Body.Owner.With(animator), JumpOverVolume().With(jumpOver))
             .With(sparkles._coin.Owner, sparkles._treat.Owner, sparkles._powerUp.Owner, sparkles._healing.Owner);
 
