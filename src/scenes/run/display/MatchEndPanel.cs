@@ -3,8 +3,6 @@ namespace TorvanX.Scenes;
 /// <summary>The end of a run, top to bottom: its title, its result and the ways to go on.</summary>
 internal static class MatchEndPanel
 {
-    private const string LevelFormat = "Level {0}";
-
     public static SceneObject Build(GameUIManager display, TrackManager track) =>
         Ui.Group("MatchEnd", Result(display), Titles(display), Buttons(display, track));
 
@@ -23,7 +21,7 @@ internal static class MatchEndPanel
         display._completed = Theme.Art("result-escaped");
         display._failed = Theme.Art("result-busted");
         display._matchEndAmountFormat = "+{0}";
-        display._matchEndLevelFormat = LocalizationManager.Localize(LevelFormat) ?? LevelFormat;
+        display._matchEndLevelFormat = LocalizationManager.Localize("Level {0}")!;
 
         var card = Ui.Card(
             Ui.Picture(out display._background, 412, 215),
