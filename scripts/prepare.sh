@@ -36,3 +36,29 @@ install_packages() {
     "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null ||
         echo "That failed. To do it by hand: sudo apt-get install ${missing[*]}" >&2
 }
+
+# publish_if_stale PROJECT NAME FOLDER...: builds a project into artifacts/NAME if one of the folders has changed.
+publish_if_stale() {
+    local project=$root/$1 output=$root/artifacts/$2 log
+    local stamp=$output/.built
+    shift 2
+
+    # Folders count too, since a deleted file leaves no other trace.
+    if [ -e "$stamp" ] && [ -z "$(cd "$root" && find "$@" Directory.* -newer "$stamp" -print -quit)" ]; then
+        return 0
+    fi
+
+    install_packages "${play_packages[@]}"
+    echo "Building the $(basename "$output")..." >&2
+    rm -rf "$output"
+    mkdir -p "$output"
+    touch "$stamp.new"
+
+    # Compiled ahead of time the game starts sooner, but that compiler is not to be had for every system.
+    local publish=(dotnet publish "$project" -c Release -o "$output" -v quiet --disable-build-servers)
+    if ! "${publish[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 && ! log=$("${publish[@]}" 2>&1); then
+        echo "$log" >&2
+        exit 1
+    fi
+    mv "$stamp.new" "$stamp"
+}

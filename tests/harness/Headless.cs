@@ -43,6 +43,9 @@ public partial class Headless : IDisposable
     public List<LogEntry> Logged { get; } = [];
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>Plays each frame in this one's place, for instance in a window.</summary>
+    public Action<float>? Host { get; set; }
+
     public static FakeTimeProvider NewClock() => new(new DateTimeOffset(2030, 6, 12, 10, 0, 0, TimeSpan.Zero));
 
     /// <summary>Puts a component on a new object of the active scene.</summary>
@@ -58,7 +61,10 @@ public partial class Headless : IDisposable
         {
             AwaitTransfers();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Runtime.Frame(FrameSeconds);
+            if (Host is null)
+                Runtime.Frame(FrameSeconds);
+            else
+                Host(FrameSeconds);
         }
 
         return this;

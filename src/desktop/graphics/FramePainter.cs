@@ -17,9 +17,11 @@ internal sealed unsafe class FramePainter : IDisposable
     public FramePainter()
     {
         // Without a graphics card, multisampling about doubles the time of a frame.
-        if (!SoftwareRenderers.Any(_gl.GetStringS(StringName.Renderer).Contains))
+        if (!SoftwareRenderers.Any(Renderer.Contains))
             _multisampler = new Multisampler(_gl);
     }
+
+    public string Renderer => _gl.GetStringS(StringName.Renderer);
 
     public void Clear()
     {

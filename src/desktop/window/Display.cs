@@ -37,6 +37,9 @@ public sealed unsafe class Display : IDisposable
         Measure();
     }
 
+    /// <summary>The name of the graphics card, or of the software in its place.</summary>
+    public string Renderer => _painter.Renderer;
+
     internal Letterbox Letterbox { get; private set; }
 
     /// <summary>Pixels for each of the units in which the mouse is reported.</summary>

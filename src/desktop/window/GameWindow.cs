@@ -7,6 +7,8 @@ namespace TorvanX.Desktop;
 /// <summary>A runtime in a window, with input and sound: <see cref="Run"/> it, or drive it frame by frame.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    public const string FirstFrameNote = "The first frame is on the screen.";
+
     private const int MinimisedNap = 100;  // milliseconds
 
     private readonly Task<SKBitmap> _icon;
@@ -18,17 +20,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Opens the window and loads the first scene.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(RuntimeOptions options)
+    public GameWindow(RuntimeOptions options) : this(new Runtime(options)) => Runtime.Start();
+
+    /// <summary>Opens the window on a runtime, which ends with it.</summary>
+    /// <inheritdoc cref="GameWindow(RuntimeOptions)"/>
+    public GameWindow(Runtime runtime)
     {
         // Drawn while the window opens, the icon also warms up the vector library for the first scene.
-        _icon = Task.Run(() => AppIcon.Draw(options.AssetsFolder));
+        _icon = Task.Run(() => AppIcon.Draw(runtime.Options.AssetsFolder));
         Display = new Display();
-        Runtime = new Runtime(options);
+        Runtime = runtime;
         _input = new InputTranslator(Runtime.Input, Display);
         _show = () => Display.Show(Runtime);
         _speaker = new Speaker(Runtime);
         FollowSize();
-        Runtime.Start();
     }
 
     public Display Display { get; }
@@ -48,6 +53,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Run(CancellationToken stop)
     {
         Frame(0);
+        Log.Info(FirstFrameNote);
         using (var icon = _icon.GetAwaiter().GetResult())
             Display.SetIcon(icon);
 
