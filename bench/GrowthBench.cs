@@ -12,13 +12,12 @@ internal static class GrowthBench
     {
         using var play = Play.ToMenu(game =>
         {
-            game.EditContent("rules.json", rules => rules["maxStamina"] = 999);
             game.EditContent("locations/Street.json", levels =>
             {
                 foreach (var level in levels.AsArray())
                     level!["distance"] = 150;
             });
-            game.StartWith("gem", 1000).StartWith("coin", 1000).Account.Clear(LocationId.Street);
+            Veteran.Arrange(game.StartWith("gem", 1000));
             game.Account.Call("CustomAPI/UnlockGalleryItem",
                 new { characterId = "Mabel", index = 1, itemType = "animation", premiumPayment = true });
         });

@@ -55,7 +55,7 @@ public partial class Headless
         using var canvas = new SKCanvas(bitmap);
 
         // Pictures sharpen once they have stood still for a frame.
-        for (var pass = 0; pass < 2; pass++)
+        for (var pass = 0; pass < 2 || Runtime.Ui.IsSharpening; pass++)
         {
             canvas.Clear(new SKColor(0xFF5CC8FF));
             Runtime.DrawUi(canvas);

@@ -6,6 +6,8 @@ namespace TorvanX.Desktop;
 /// <summary>A Skia canvas over the window's own frame buffer.</summary>
 internal sealed class UiSurface : IDisposable
 {
+    private const long KeptUnused = 10_000;  // milliseconds
+
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private SKSurface? _surface;
@@ -30,6 +32,7 @@ internal sealed class UiSurface : IDisposable
         runtime.DrawUi(canvas);
         canvas.RestoreToCount(1);
         _context.Flush();
+        _context.PurgeUnusedResources(KeptUnused);
     }
 
     public void Dispose()

@@ -6,14 +6,19 @@ namespace TorvanX.Engine;
 /// <summary>What an <see cref="Image"/> shows: a texture, or a vector drawing that is sharp at any size.</summary>
 public sealed class Sprite : IResource<Sprite>
 {
-    private readonly Lazy<SKSvg>? _svg;
+    private static Task _readAhead = Task.CompletedTask;
+
+    private readonly Lazy<SKPicture?>? _drawing;
 
     public Sprite(Texture texture) => Texture = texture;
 
     private Sprite(string file)
     {
         Name = Path.GetFileNameWithoutExtension(file);
-        _svg = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(file));
+        _drawing = new Lazy<SKPicture?>(() => SKSvg.CreateFromFile(file).Picture);
+
+        // Read ahead, the drawing does not hold up the frame that first shows it; a fault in it still surfaces there.
+        _readAhead = _readAhead.ContinueWith(_ => _drawing.Value, TaskScheduler.Default);
     }
 
     public static IReadOnlyList<string> Extensions { get; } = [".svg"];
@@ -29,7 +34,7 @@ public sealed class Sprite : IResource<Sprite>
         ? new Vector2(Drawing.CullRect.Width, Drawing.CullRect.Height)
         : new Vector2(Texture.Width, Texture.Height);
 
-    internal SKPicture Drawing => _svg?.Value.Picture ?? throw new InvalidDataException($"\"{Name}\" is no drawing");
+    internal SKPicture Drawing => _drawing?.Value ?? throw new InvalidDataException($"\"{Name}\" is no drawing");
 
     public static Sprite FromFile(string file) => new(file);
 }

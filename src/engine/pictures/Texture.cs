@@ -5,7 +5,19 @@ namespace TorvanX.Engine;
 /// <summary>A picture made of pixels.</summary>
 public sealed class Texture : IDisposable
 {
-    private Texture(SKImage pixels) => (Pixels, Width, Height) = (pixels, pixels.Width, pixels.Height);
+    private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
+
+    private readonly long _bytes;
+
+    private Texture(SKImage pixels)
+    {
+        (Pixels, Width, Height, _bytes) = (pixels, pixels.Width, pixels.Height, pixels.Info.BytesSize64);
+
+        // Most textures are shared and never disposed, so the collector has to know what they weigh.
+        GC.AddMemoryPressure(_bytes);
+    }
+
+    ~Texture() => GC.RemoveMemoryPressure(_bytes);
 
     public int Width { get; }
     public int Height { get; }
@@ -34,7 +46,8 @@ public sealed class Texture : IDisposable
     public byte[] EncodePng()
     {
         ObjectDisposedException.ThrowIf(Pixels is null, this);
-        using var file = Pixels.Encode(SKEncodedImageFormat.Png, 100);
+        using var pixels = Pixels.PeekPixels();
+        using var file = pixels.Encode(QuickPng)!;
         return file.ToArray();
     }
 

@@ -11,6 +11,9 @@ internal sealed class UiSystem : IDisposable
     public List<Canvas> Canvases { get; } = [];
     public PointerRouter Pointers { get; } = new();
 
+    /// <summary>Whether a picture was last drawn from a stand-in, with its sharp pixels still to come.</summary>
+    public bool IsSharpening => _painter is { Rasters.IsBusy: true };
+
     /// <summary>The graphics on the screen at this moment, bottom to top; valid until the next call.</summary>
     public ReadOnlySpan<PlacedGraphic> Collect() => _displayList.Build(Canvases);
 

@@ -99,6 +99,7 @@ public sealed class Painter : IDisposable
     internal void Draw(SKCanvas canvas, ReadOnlySpan<PlacedGraphic> items)
     {
         Canvas = canvas;
+        Rasters.BeginFrame();
         var outside = canvas.Save();
         canvas.Concat(new SKMatrix(1, 0, 0, 0, -1, Screen.Height, 0, 0, 1));
         var inside = canvas.SaveCount;

@@ -14,6 +14,7 @@ internal sealed class Typeface
     private static readonly Typeface Medium = Preferred(bold: false);
     private static readonly Typeface Bold = Preferred(bold: true);
 
+    private readonly Dictionary<(ushort Glyph, float Size, bool Italic), SKTextBlob?> _blobs = [];
     private readonly SKTypeface _face;
     private readonly bool _needsThickening;
 
@@ -30,6 +31,18 @@ internal sealed class Typeface
         Hinting = SKFontHinting.None,
         Edging = SKFontEdging.Antialias,
     };
+
+    /// <summary>One glyph standing at the origin, shared by all who ask for it.</summary>
+    public SKTextBlob? BlobOf(ushort glyph, float size, bool italic)
+    {
+        if (_blobs.TryGetValue((glyph, size, italic), out var known))
+            return known;
+
+        using var font = CreateFont(size, italic);
+        using var builder = new SKTextBlobBuilder();
+        builder.AddRun([glyph], font);
+        return _blobs[(glyph, size, italic)] = builder.Build();
+    }
 
     private static SKFontStyle Style(bool bold) => bold
         ? SKFontStyle.Bold
