@@ -18,6 +18,8 @@ internal sealed class FrameBench(Play play, GameWindow window)
     private readonly List<double> _milliseconds = new(10_000);
     private readonly List<double> _bytes = new(10_000);
 
+    private string Edges => window.Display.SmoothsEdges ? "smooth" : "plain";
+
     public static void Measure()
     {
         using var play = Play.Launch(Veteran.Arrange);
@@ -43,6 +45,12 @@ internal sealed class FrameBench(Play play, GameWindow window)
         play.StartLevel(heaviest);
         Record(seconds => play.Runtime.Frame(seconds), RunToNearTheGoal);
         Figures.Print("simulation_frame_ms", _milliseconds.Median, 3);
+
+        // Without a graphics card the game smooths edges only with time to spare, which uncapped frames never leave.
+        window.Display.SmoothsEdges = !window.Display.SmoothsEdges;
+        play.StartLevel(heaviest);
+        Record(window.Frame, () => play.RunPoweredUp(to: SurveyDistance));
+        Figures.Print($"run_{Edges}_frame_ms", _milliseconds.Median, 3);
     }
 
     private void MeasureRun(LocationId location)
@@ -50,6 +58,7 @@ internal sealed class FrameBench(Play play, GameWindow window)
         play.StartLevel(location);
         Record(window.Frame, RunToNearTheGoal);
         Figures.Print("run_level", $"{location}_{GameManager.CurrentLocationProgression}");
+        Figures.Print("run_edges", Edges);
         Figures.Print("run_frames", _milliseconds.Count);
         Figures.Print("run_frame_ms", _milliseconds.Median, 3);
         Figures.Print("run_frame_p99_ms", _milliseconds.Percentile(99), 3);

@@ -11,17 +11,22 @@ internal sealed unsafe class FramePainter : IDisposable
 
     private readonly GL _gl = GL.GetApi(name => SDL.SDL3.SDL_GL_GetProcAddress(name));
     private readonly UiSurface _ui = new();
-    private readonly Multisampler? _multisampler;
+    private readonly Multisampler _multisampler;
     private WorldRenderer? _world;
 
     public FramePainter()
     {
-        // Without a graphics card, multisampling about doubles the time of a frame.
-        if (!SoftwareRenderers.Any(Renderer.Contains))
-            _multisampler = new Multisampler(_gl);
+        _multisampler = new Multisampler(_gl);
+        IsSoftware = SoftwareRenderers.Any(Renderer.Contains);
+        SmoothsEdges = !IsSoftware;
     }
 
     public string Renderer => _gl.GetStringS(StringName.Renderer);
+    public bool IsSoftware { get; }
+    public bool SmoothsEdges { get; set; }
+
+    /// <summary>An orthographic camera looks at a canvas, which would only paint the sky over.</summary>
+    public static Camera? WorldCamera => Camera.Main is { IsOrthographic: false } main ? main : null;
 
     public void Clear()
     {
@@ -34,14 +39,16 @@ internal sealed unsafe class FramePainter : IDisposable
 
     public void Paint(Runtime runtime, Letterbox box)
     {
-        // An orthographic camera looks at a canvas, which would only paint the sky over.
-        var camera = Camera.Main is { IsOrthographic: false } main ? main : null;
+        var camera = WorldCamera;
         if (camera is null || box.HasBars)
             Clear();
         if (camera is not null)
             PaintWorld(camera, box);
         _ui.Draw(runtime, box);
     }
+
+    /// <summary>Waits until all that has been painted is drawn.</summary>
+    public void Finish() => _gl.Finish();
 
     /// <summary>Reads back what has been painted since the last swap.</summary>
     public SKBitmap Capture(SKSizeI size)
@@ -71,7 +78,8 @@ internal sealed unsafe class FramePainter : IDisposable
     {
         var (picture, bottom) = (box.Picture, box.Window.Height - box.Picture.Bottom);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _multisampler?.Bind(box.Window);
+        if (SmoothsEdges)
+            _multisampler.Bind(box.Window);
         _gl.Viewport(picture.Left, bottom, (uint)picture.Width, (uint)picture.Height);
         _gl.Scissor(picture.Left, bottom, (uint)picture.Width, (uint)picture.Height);
         _gl.ColorMask(true, true, true, true);
@@ -81,6 +89,7 @@ internal sealed unsafe class FramePainter : IDisposable
             _gl.Disable(EnableCap.ScissorTest);
 
         (_world ??= new WorldRenderer(_gl)).Draw(camera);
-        _multisampler?.Resolve();
+        if (SmoothsEdges)
+            _multisampler.Resolve();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -16,6 +17,7 @@ public sealed unsafe class Display : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly FramePainter _painter;
+    private SmoothingGovernor? _governor;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public Display()
@@ -40,6 +42,13 @@ public sealed unsafe class Display : IDisposable
     /// <summary>The name of the graphics card, or of the software in its place.</summary>
     public string Renderer => _painter.Renderer;
 
+    /// <summary>Multisampling: on at first with a graphics card, off without, where it about doubles a frame.</summary>
+    public bool SmoothsEdges
+    {
+        get => _painter.SmoothsEdges;
+        set => _painter.SmoothsEdges = value;
+    }
+
     internal Letterbox Letterbox { get; private set; }
 
     /// <summary>Pixels for each of the units in which the mouse is reported.</summary>
@@ -58,7 +67,10 @@ public sealed unsafe class Display : IDisposable
     /// <summary>Paints a runtime's present state and puts it on the screen.</summary>
     public void Show(Runtime runtime)
     {
-        _painter.Paint(runtime, Letterbox);
+        if (_governor is not null && FramePainter.WorldCamera is not null)
+            PaintAsSmoothAsTimeAllows(runtime, _governor);
+        else
+            _painter.Paint(runtime, Letterbox);
         SDL_GL_SwapWindow(_window);
     }
 
@@ -90,6 +102,9 @@ public sealed unsafe class Display : IDisposable
     /// <returns>Whether the driver promises to do so.</returns>
     internal bool SwapInStepWithScreen() => SDL_GL_SetSwapInterval(1);
 
+    /// <summary>From now on, time that the screen's rate leaves over goes into smooth edges.</summary>
+    internal void SmoothWithSpareTime() => _governor = _painter.IsSoftware ? new SmoothingGovernor() : null;
+
     /// <summary>Follows a change of the window's size.</summary>
     internal void Measure()
     {
@@ -104,6 +119,15 @@ public sealed unsafe class Display : IDisposable
             icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
+    }
+
+    private void PaintAsSmoothAsTimeAllows(Runtime runtime, SmoothingGovernor governor)
+    {
+        var start = Stopwatch.GetTimestamp();
+        SmoothsEdges = governor.Smooths;
+        _painter.Paint(runtime, Letterbox);
+        _painter.Finish();
+        governor.Note(Stopwatch.GetElapsedTime(start).TotalSeconds * RefreshRate);
     }
 
     private static void SetHints()

@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly InputTranslator _input;
     private readonly Action _show;
     private readonly Speaker _speaker;
+    private int _scenesSeen = 1;
     private bool _isClosed;
     private bool _isMinimised;
 
@@ -43,8 +44,16 @@ public sealed unsafe class GameWindow : IDisposable
     public void Frame(float seconds)
     {
         HandleEvents();
-        if (!_isMinimised)
-            Runtime.Frame(seconds, _show);
+        if (_isMinimised)
+            return;
+
+        var isNewScene = _scenesSeen != Runtime.ScenesLoaded;
+        _scenesSeen = Runtime.ScenesLoaded;
+        Runtime.Frame(seconds, _show);
+
+        // A scene's first frame is under the loading view: the one time when a full collection shows no stutter.
+        if (isNewScene)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void SaveScreenshot(string path) => Display.SaveScreenshot(Runtime, path);
@@ -57,6 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
         using (var icon = _icon.GetAwaiter().GetResult())
             Display.SetIcon(icon);
 
+        Display.SmoothWithSpareTime();
         var pacer = new FramePacer(Display.SwapInStepWithScreen());
         while (!_isClosed && !Runtime.IsQuitRequested && !stop.IsCancellationRequested)
         {

@@ -16,6 +16,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         Scenes = new SceneGraph(options.Scenes);
+        Scenes.SceneLoaded += () => ScenesLoaded++;
         Settings = new SettingsFile(Path.Combine(options.DataFolder, "settings.json"));
     }
 
@@ -23,6 +24,9 @@ public sealed class Runtime : IDisposable
     public InputQueue Input { get; } = new();
     public AudioSystem Audio { get; } = new();
     public bool IsQuitRequested { get; internal set; }
+
+    /// <summary>How often a scene has become the active one.</summary>
+    public int ScenesLoaded { get; private set; }
 
     internal static Runtime Current => _current ?? throw new InvalidOperationException("No runtime exists");
 

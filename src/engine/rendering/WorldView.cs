@@ -3,7 +3,8 @@ namespace TorvanX.Engine;
 /// <summary>What a camera sees of a world that curves down and away from it.</summary>
 public readonly struct WorldView
 {
-    private const float BendPerStrength = 0.1f;
+    /// <summary>The <see cref="Bend"/> that a "_CurveStrength" of 1 gives.</summary>
+    public const float BendPerStrength = 0.1f;
 
     public WorldView(Camera camera)
     {

@@ -21,6 +21,24 @@ internal sealed class ChaseCamera(CharacterManager runner) : Component
     private int _hearts;
     private float _shake;  // from 1 down to 0
 
+    /// <summary>Whether a face of the track is ever turned to the camera; many are not.</summary>
+    public static bool CanSee(Vector3 corner, Vector3 outwards)
+    {
+        const float Stray = 0.8f;     // from the rest position, by leaning and shaking
+        const float Farthest = 110;
+
+        // The bend tips a far face away, as if it were seen from lower down.
+        var lowest = Rest.Y - Stray - GameScene.Bend * WorldView.BendPerStrength * Farthest * Farthest;
+        return Faces(Rest.Y - Stray, 0) || Faces(Rest.Y + Stray, 0)
+            || Faces(lowest, Farthest) || Faces(Rest.Y + Stray, Farthest);
+
+        bool Faces(float height, float distance)
+        {
+            var eye = new Vector3(float.CopySign(Stray, outwards.X), height, corner.Z - distance);
+            return Vector3.Dot(eye - corner, outwards) > 0;
+        }
+    }
+
     protected override void OnCreate()
     {
         _camera = Owner.Require<Camera>();

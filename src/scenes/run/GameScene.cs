@@ -4,7 +4,7 @@ namespace TorvanX.Scenes;
 public static class GameScene
 {
     // The crest lies 44 units ahead of the runner: two seconds even at the closing speed of a charger.
-    private const float Bend = 0.02f;
+    internal const float Bend = 0.02f;
 
     // Up to 40 of these units lie behind the runner, who goes on for 100 after the goal.
     private const int TrackLength = 145;

@@ -8,12 +8,15 @@ public sealed class Mesh
 {
     private readonly Lazy<Triangles> _triangles;
 
-    private Mesh(Action<MeshBuilder> model) => _triangles = new(() =>
+    private Mesh(Action<MeshBuilder> model, FaceFilter? isSeen) => _triangles = new(() =>
     {
-        var sink = new TriangleSink();
+        var sink = new TriangleSink(isSeen);
         model(new MeshBuilder(sink));
         return sink.ToTriangles();
     });
+
+    /// <summary>Judges a face by one of its corners and by a vector that points straight out of it.</summary>
+    public delegate bool FaceFilter(Vector3 corner, Vector3 outwards);
 
     public ReadOnlySpan<Vertex> Vertices => _triangles.Value.Vertices;
 
@@ -23,7 +26,9 @@ public sealed class Mesh
     public int OpaqueIndexCount => _triangles.Value.OpaqueIndexCount;
     public Bounds Bounds => _triangles.Value.Bounds;
 
-    public static Mesh Build(Action<MeshBuilder> model) => new(model);
+    /// <param name="model">Makes the shapes.</param>
+    /// <param name="isSeen">Leaves out the faces that no camera will ever look at.</param>
+    public static Mesh Build(Action<MeshBuilder> model, FaceFilter? isSeen = null) => new(model, isSeen);
 
     /// <summary>Models the mesh now, so that the frame which first shows it does not have to.</summary>
     public void Prepare() => _ = _triangles.Value;

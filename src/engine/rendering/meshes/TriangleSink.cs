@@ -1,7 +1,7 @@
 namespace TorvanX.Engine;
 
 /// <summary>Gathers a mesh's triangles, cutting long ones across z so that they follow the world's bend.</summary>
-internal sealed class TriangleSink
+internal sealed class TriangleSink(Mesh.FaceFilter? isSeen)
 {
     private const float SliceLength = 3;  // world units
 
@@ -63,7 +63,11 @@ internal sealed class TriangleSink
 
     private void Store(in Vertex a, in Vertex b, in Vertex c)
     {
-        if (AreaNormal(a, b, c).LengthSquared() < 1e-14f)
+        var outwards = AreaNormal(a, b, c);
+        if (outwards.LengthSquared() < 1e-14f)
+            return;
+        if (isSeen is not null
+            && !isSeen(a.Position, outwards) && !isSeen(b.Position, outwards) && !isSeen(c.Position, outwards))
             return;
 
         var indices = a.Color.A < 1 || b.Color.A < 1 || c.Color.A < 1 ? _translucent : _opaque;

@@ -18,7 +18,7 @@ internal static class TrackTemplates
         {
             location.Floor(m, length);
             scenery(m);
-        });
+        }, ChaseCamera.CanSee);
 
         return new Template($"{location.Id}{kind}", () =>
         {
