@@ -1,10 +1,9 @@
-using Xunit.Abstractions;
 using static TorvanX.Tests.GallerySteps;
 
 namespace TorvanX.Tests;
 
 /// <summary>MONKEY_INPUTS sets how long the monkey plays, and MONKEY_SEED the seed of its first session.</summary>
-public sealed class MonkeyTests(ITestOutputHelper output)
+public sealed class MonkeyTests
 {
     private const int InputsInASession = 5000;
     private const int InputsBetweenChecks = 250;
@@ -13,7 +12,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     {
         ["announcements"] = () => Stage.Find<AnnouncementManager>()?._announcementTitleText.Owner,
         ["list of locations"] = () => LocationManager.instance?._allLocationPanel,
-        ["unlock offer"] = () => LocationManager.instance?._confirmationPanel,
+        ["unlock offer"] = () => LocationManager.instance?._locationSelectionPanel,
         ["missions"] = () => MissionManager.Instance._missionContent.Owner,
         ["event"] = () => EventManager.Instance._eventPanel,
         ["upgrade question"] = () => ShopManager.Instance?._confirmationPanel,
@@ -36,18 +35,17 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     public void Random_play_reaches_every_screen_throws_nothing_and_always_finds_the_map_again()
     {
         var (inputs, seed) = (Setting("MONKEY_INPUTS", 2 * InputsInASession), Setting("MONKEY_SEED", 1));
-        var inputsOn = Screens.Keys.ToDictionary(name => name, _ => 0);
+        var unseen = Screens.Keys.ToHashSet();
 
-        Assert.All(Enumerable.Range(seed, Math.Max(1, inputs / InputsInASession)), each => PlaySession(each, inputsOn));
+        Assert.All(Enumerable.Range(seed, Math.Max(1, inputs / InputsInASession)), each => PlaySession(each, unseen));
 
-        output.WriteLine($"Inputs on each screen: {string.Join(", ", inputsOn)}");
-        Assert.DoesNotContain(inputsOn, screen => screen.Value == 0);
+        Assert.Empty(unseen);
     }
 
     private static int Setting(string name, int usual) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : usual;
 
-    private static void PlaySession(int seed, Dictionary<string, int> inputsOn)
+    private static void PlaySession(int seed, HashSet<string> unseen)
     {
         using var monkey = new Monkey(seed: seed, play: Play.Launch(game =>
         {
@@ -58,9 +56,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         for (var input = 1; input <= InputsInASession; input++)
         {
             monkey.MakeInput();
-            foreach (var (name, find) in Screens)
-                inputsOn[name] += find() is { IsActiveInHierarchy: true } screen && screen.Exists() ? 1 : 0;
-
+            unseen.RemoveWhere(name => Screens[name]() is { IsActiveInHierarchy: true } screen && screen.Exists());
             if (input % InputsBetweenChecks == 0)
             {
                 monkey.Calm();
