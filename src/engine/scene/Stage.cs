@@ -30,11 +30,14 @@ public static class Stage
         Graph.Scenes.FirstOrDefault(scene => scene.Name == name)
         ?? throw new ArgumentException($"There is no scene named \"{name}\""));
 
-    /// <summary>Switches off all that does not persist, for a scene that is about to be replaced.</summary>
+    /// <summary>Switches off all that does not persist and ends its tweens, for a scene about to be replaced.</summary>
     public static void SuspendScene()
     {
         foreach (var root in Graph.Roots.Where(root => !root.IsPersistent).ToList())
+        {
             root.SetActive(false);
+            Runtime.Current.Tweens.KillWithin(root);
+        }
     }
 
     /// <summary>The first component of a type on an active object.</summary>

@@ -64,6 +64,8 @@ public abstract class Tween
     /// <summary>Jumps to the end, running every callback that is still due.</summary>
     public void Complete() => Seek(double.PositiveInfinity);
 
+    internal bool IsWithin(SceneObject root) => _target.Transform.IsSelfOrBelow(root.Transform);
+
     internal void Advance(float seconds) => Seek(_elapsed + seconds);
 
     // Any callback or setter may kill or complete this very tween, so its life is tested again after each.

@@ -18,6 +18,9 @@ internal sealed class TweenRunner
         }
     }
 
+    public void KillWithin(SceneObject root) =>
+        _tweens.FindAll(tween => tween.IsWithin(root)).ForEach(tween => tween.Kill());
+
     public void DropFinished() => _tweens.RemoveAll(static tween => !tween.IsAlive || tween.Sequence is not null);
 
     // There are no fixed steps while scaled time stands still, so real time cannot be counted in them.

@@ -94,6 +94,17 @@ public sealed class RestartTests
     }
 
     [Fact]
+    public void R_gives_the_old_scene_no_time_to_finish_an_animation()
+    {
+        using var play = Play.ToMenu();
+        new TweenSequence(MenuSceneManager.Instance).AppendInterval(play.FrameSeconds / 2).OnComplete(MustNotRun);
+
+        play.Press(Key.R);
+
+        play.EnterMenu();
+    }
+
+    [Fact]
     public void Coming_back_restarts_but_not_in_the_start_scene_or_during_a_purchase()
     {
         using var play = Play.Launch().AwaitTouchPrompt();
