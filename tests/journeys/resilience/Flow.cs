@@ -2,7 +2,7 @@ using static TorvanX.Tests.GallerySteps;
 
 namespace TorvanX.Tests;
 
-/// <summary>Something that a player sets out to do. A step whose button a failure has taken away is passed over.</summary>
+/// <summary>What a player sets out to do. A step whose button a failure has taken away is passed over.</summary>
 /// <param name="Steps">Each the name of a button, or of one of the moves below.</param>
 /// <param name="Insisting">What a player does who does not take a failure for an answer.</param>
 /// <param name="LeadIn">Leads from the map to where the steps begin.</param>
