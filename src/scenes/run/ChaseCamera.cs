@@ -49,7 +49,8 @@ internal sealed class ChaseCamera(CharacterManager runner) : Component
 
     protected override void OnLateFrame()
     {
-        _lean = Vector3.Lerp(_lean, runner._characterHolder.LocalPosition * LeanShare, Eased(LeanRate));
+        var followed = TrackManager.IsGoalReached ? Vector3.Zero : runner._characterHolder.LocalPosition;
+        _lean = Vector3.Lerp(_lean, followed * LeanShare, Eased(LeanRate));
         Transform.LocalPosition = Rest + _lean + Shake();
 
         var isRunning = TrackManager.IsTrackMoving && !TrackManager.IsGoalReached;

@@ -17,8 +17,8 @@ internal sealed class FadeInPassing : Component
 
     protected override void OnLateFrame()
     {
-        // What has knocked the runner down is to be seen.
-        var solidUntil = CharacterManager.CurrentHealth > 0 ? _solidUntil : JustPassed;
+        // A hit stops the track, and what the runner ran into is to be seen.
+        var solidUntil = TrackManager.IsTrackMoving ? _solidUntil : JustPassed;
         var alpha = Math.Clamp((Transform.Position.Z - _goneAt) / (solidUntil - _goneAt), 0, 1);
         if (alpha == _alpha)
             return;
