@@ -12,8 +12,8 @@ internal sealed class FrameBench(Play play, GameWindow window)
     private const int SurveyDistance = 240;
     private const int SurveyStride = 12;
 
-    /// <summary>The run's first frames, in which its pools fill, count for its times but not for its allocation.</summary>
-    private const int FillingFrames = 300;
+    /// <summary>The run's first five seconds count for its times, but are not yet steady in allocation.</summary>
+    private const int SettlingFrames = 300;
 
     private readonly List<double> _milliseconds = new(10_000);
     private readonly List<double> _bytes = new(10_000);
@@ -55,7 +55,7 @@ internal sealed class FrameBench(Play play, GameWindow window)
 
     private void MeasureRun(LocationId location)
     {
-        play.StartLevel(location);
+        Record(window.Frame, () => play.StartLevel(location));
         Record(window.Frame, RunToNearTheGoal);
         Figures.Print("run_level", $"{location}_{GameManager.CurrentLocationProgression}");
         Figures.Print("run_edges", Edges);
@@ -63,7 +63,7 @@ internal sealed class FrameBench(Play play, GameWindow window)
         Figures.Print("run_frame_ms", _milliseconds.Median, 3);
         Figures.Print("run_frame_p99_ms", _milliseconds.Percentile(99), 3);
         Figures.Print("run_frame_max_ms", _milliseconds.Max(), 3);
-        Figures.Print("run_bytes_per_frame", _bytes.Skip(FillingFrames).Average(), 1);
+        Figures.Print("run_bytes_per_frame", _bytes.Skip(SettlingFrames).Average(), 1);
         Figures.Print("memory_mb", Environment.WorkingSet / Figures.Megabyte, 0);
     }
 

@@ -47,6 +47,13 @@ internal sealed unsafe class FramePainter : IDisposable
         _ui.Draw(runtime, box);
     }
 
+    /// <summary>Drops the driver's copies of pictures and meshes; those still in use are sent again.</summary>
+    public void DropUploads()
+    {
+        _ui.DropTextures();
+        _world?.DropMeshes();
+    }
+
     /// <summary>Waits until all that has been painted is drawn.</summary>
     public void Finish() => _gl.Finish();
 

@@ -35,6 +35,12 @@ internal sealed class UiSurface : IDisposable
         _context.PurgeUnusedResources(KeptUnused);
     }
 
+    public void DropTextures()
+    {
+        _context.PurgeUnlockedResources(scratchResourcesOnly: false);
+        SKGraphics.PurgeResourceCache();
+    }
+
     public void Dispose()
     {
         _surface?.Dispose();

@@ -5,6 +5,8 @@ namespace TorvanX.Desktop;
 /// <summary>Draws what a camera sees: solid meshes from the front, the sky, then what is translucent.</summary>
 internal sealed unsafe class WorldRenderer(GL gl)
 {
+    private const int TrianglesPerFlush = 10_000;
+
     private readonly DrawList _list = new();
     private readonly MeshCache _meshes = new(gl);
     private readonly ShaderProgram _meshShader = new(gl, "mesh-vertex", "shade-fragment");
@@ -12,6 +14,7 @@ internal sealed unsafe class WorldRenderer(GL gl)
     private readonly ShaderProgram _particleShader = new(gl, "particle-vertex", "particle-fragment");
     private readonly VertexArray _particles = new(gl, 3, 3, 4);
     private readonly VertexArray _noVertices = new(gl);
+    private int _unflushedTriangles;
 
     public void Draw(Camera camera)
     {
@@ -36,8 +39,10 @@ internal sealed unsafe class WorldRenderer(GL gl)
 
         DrawParticles(view);
         gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Fill);
-        _meshes.FinishFrame();
+        Flush();
     }
+
+    public void DropMeshes() => _meshes.Drop();
 
     private static int SolidIndexCount(MeshRenderer renderer) =>
         renderer.Tint.A < 1 ? 0 : renderer.Mesh.OpaqueIndexCount;
@@ -91,6 +96,17 @@ internal sealed unsafe class WorldRenderer(GL gl)
         _meshes.Bind(renderer.Mesh);
         var start = (void*)(firstIndex * sizeof(int));
         gl.DrawElements(PrimitiveType.Triangles, (uint)(endIndex - firstIndex), DrawElementsType.UnsignedInt, start);
+
+        _unflushedTriangles += (endIndex - firstIndex) / 3;
+        if (_unflushedTriangles >= TrianglesPerFlush)
+            Flush();
+    }
+
+    /// <summary>Has a software renderer's other threads fill pixels while this one sets up the next triangles.</summary>
+    private void Flush()
+    {
+        gl.Flush();
+        _unflushedTriangles = 0;
     }
 
     private void DrawSky(in WorldView view)

@@ -105,6 +105,8 @@ public sealed unsafe class Display : IDisposable
     /// <summary>From now on, time that the screen's rate leaves over goes into smooth edges.</summary>
     internal void SmoothWithSpareTime() => _governor = _painter.IsSoftware ? new SmoothingGovernor() : null;
 
+    internal void DropUploads() => _painter.DropUploads();
+
     /// <summary>Follows a change of the window's size.</summary>
     internal void Measure()
     {

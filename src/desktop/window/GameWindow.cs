@@ -21,15 +21,24 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Opens the window and loads the first scene.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(RuntimeOptions options) : this(new Runtime(options)) => Runtime.Start();
+    public GameWindow(RuntimeOptions options) : this(new Runtime(options), StartUnseen)
+    {
+    }
 
     /// <summary>Opens the window on a runtime, which ends with it.</summary>
     /// <inheritdoc cref="GameWindow(RuntimeOptions)"/>
-    public GameWindow(Runtime runtime)
+    public GameWindow(Runtime runtime) : this(runtime, _ => { })
     {
-        // Drawn while the window opens, the icon also warms up the vector library for the first scene.
+    }
+
+    private GameWindow(Runtime runtime, Action<Runtime> prepare)
+    {
+        // Opening a window takes about as long as the first scene does, and touches nothing of the runtime.
+        var preparation = Task.Factory.StartNew(() => prepare(runtime), TaskCreationOptions.LongRunning);
         _icon = Task.Run(() => AppIcon.Draw(runtime.Options.AssetsFolder));
         Display = new Display();
+        preparation.GetAwaiter().GetResult();
+
         Runtime = runtime;
         _input = new InputTranslator(Runtime.Input, Display);
         _show = () => Display.Show(Runtime);
@@ -53,7 +62,10 @@ public sealed unsafe class GameWindow : IDisposable
 
         // A scene's first frame is under the loading view: the one time when a full collection shows no stutter.
         if (isNewScene)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        {
+            Display.DropUploads();
+            Housekeeping.ReturnMemory();
+        }
     }
 
     public void SaveScreenshot(string path) => Display.SaveScreenshot(Runtime, path);
@@ -81,6 +93,14 @@ public sealed unsafe class GameWindow : IDisposable
         _speaker.Dispose();
         Runtime.Dispose();
         Display.Dispose();
+    }
+
+    /// <summary>Loads the first scene and draws it into nothing, which readies its pictures and fonts.</summary>
+    private static void StartUnseen(Runtime runtime)
+    {
+        runtime.Start();
+        using var nowhere = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        runtime.DrawUi(nowhere);
     }
 
     private void HandleEvents()

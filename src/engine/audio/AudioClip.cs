@@ -6,7 +6,10 @@ namespace TorvanX.Engine;
 /// <param name="render">Makes the interleaved stereo samples.</param>
 public sealed class AudioClip(string name, float length, Func<float[]> render) : IResource<AudioClip>
 {
-    private Task<float[]>? _rendering;
+    /// <summary>What a level of 1 is kept as: half the memory of floats, with room for peaks up to 2.</summary>
+    internal const float SampleScale = 1 << 14;
+
+    private Task<short[]>? _rendering;
 
     public static IReadOnlyList<string> Extensions { get; } = [".score"];
 
@@ -23,9 +26,11 @@ public sealed class AudioClip(string name, float length, Func<float[]> render) :
     public void Unload() => _rendering = null;
 
     /// <summary>The samples, or none while they are still being made. The first call sets that going.</summary>
-    internal float[]? RequestSamples()
+    internal short[]? RequestSamples()
     {
-        _rendering ??= Task.Run(render);
+        _rendering ??= Task.Run(() => Array.ConvertAll(render(), Pack));
         return _rendering.IsCompleted ? _rendering.GetAwaiter().GetResult() : null;
     }
+
+    private static short Pack(float sample) => short.CreateSaturating(MathF.Round(sample * SampleScale));
 }

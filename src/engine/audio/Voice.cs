@@ -15,7 +15,7 @@ internal sealed class Voice
     private float _lingerLeft;
     private bool _isStopped;
 
-    private float[]? _samples;
+    private short[]? _samples;
     private double _cursor;
     private Vector2 _gains;
     private Vector2 _targetGains;
@@ -67,7 +67,7 @@ internal sealed class Voice
     /// <summary>Adds the next stretch of the clip to the output.</summary>
     public void MixInto(Span<Vector2> output)
     {
-        var frames = MemoryMarshal.Cast<float, Vector2>(_samples.AsSpan());
+        var frames = MemoryMarshal.Cast<short, Frame>(_samples.AsSpan());
         if (frames.IsEmpty)
             return;
 
@@ -83,10 +83,15 @@ internal sealed class Voice
                 return;
 
             var index = (int)_cursor;
-            var next = index + 1 < frames.Length ? frames[index + 1] : _loops ? frames[0] : Vector2.Zero;
+            var next = index + 1 < frames.Length ? frames[index + 1] : _loops ? frames[0] : default;
             _gains += Vector2.Clamp(target - _gains, new Vector2(-GainStep), new Vector2(GainStep));
-            frame += Vector2.Lerp(frames[index], next, (float)(_cursor - index)) * _gains;
+            frame += Vector2.Lerp(frames[index].Levels, next.Levels, (float)(_cursor - index)) * _gains;
             _cursor += _pitch;
         }
+    }
+
+    private readonly record struct Frame(short Left, short Right)
+    {
+        public Vector2 Levels => new Vector2(Left, Right) / AudioClip.SampleScale;
     }
 }

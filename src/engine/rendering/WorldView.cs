@@ -43,7 +43,7 @@ public readonly struct WorldView
     /// <summary>Whether any of a box in the world shows once it is bent and fogged.</summary>
     internal bool Shows(Bounds box)
     {
-        if (DepthOf(box.Center) - Vector3.Dot(box.Extents, Vector3.Abs(Forward)) > Atmosphere.FogEnd)
+        if (DepthOf(box.Center) - Vector3.Dot(box.Extents, Vector3.Abs(Forward)) > Atmosphere.FogEnd || IsBehindCrest(box))
             return false;
 
         var (near, far) = (DropAt(box.Min.Z), DropAt(box.Max.Z));
@@ -65,6 +65,16 @@ public readonly struct WorldView
         }
 
         return true;
+    }
+
+    /// <summary>Whether the ground, at a height of 0, hides all of a box.</summary>
+    private bool IsBehindCrest(Bounds box)
+    {
+        if (Bend <= 0 || Eye.Y <= 0)
+            return false;
+
+        var beyond = box.Min.Z - Eye.Z - MathF.Sqrt(Eye.Y / Bend);
+        return beyond > 0 && box.Max.Y < Bend * beyond * beyond;
     }
 
     private float DropAt(float z)

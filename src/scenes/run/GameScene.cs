@@ -24,12 +24,13 @@ public static class GameScene
         };
         var trackRoot = new SceneObject("Track").With(track, new WorldCurver { curveStrength = Bend });
         var sky = location.BuildSky().Bind(out Atmosphere atmosphere);
+        var stock = new RunStock([.. location.Tracks, .. location.Obstacles, .. track._cloudPrefabs]);
         var display = new GameUIManager { _distanceTextFormat = "{0} m", _timerTextFormat = "{0} s" };
 
         return
         [
             sky,
-            new SceneObject("Pools").With(new ObjectPoolManager()),
+            new SceneObject("Pools").With(new ObjectPoolManager(), stock),
             new SceneObject("Input").With(new InputManager()),
             trackRoot,
             FinishLine.Build(),

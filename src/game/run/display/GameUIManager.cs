@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace TorvanX;
 
 /// <summary>The run's display; it shows the run's state and holds none of it.</summary>
@@ -27,6 +29,8 @@ public sealed partial class GameUIManager : Component
     private int? _shownSeconds;
 
     public static GameUIManager Instance { get; private set; } = null!;
+
+    private CompositeFormat DistanceFormat => field ??= CompositeFormat.Parse(_distanceTextFormat);
 
     public void Initialize()
     {
@@ -72,7 +76,7 @@ public sealed partial class GameUIManager : Component
     {
         var left = Math.Max((int)(TrackManager.GoalDistance - TrackManager.MovedDistance), 0);
         if (Changes(ref _shownDistance, left))
-            _distanceText.Text = string.Format(_distanceTextFormat, left);
+            _distanceText.Text = string.Format(null, DistanceFormat, left);
     }
 
     public void UpdateTimerText()

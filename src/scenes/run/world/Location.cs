@@ -41,14 +41,8 @@ public abstract class Location
     private Mesh BackdropMesh => field ??= Mesh.Build(Backdrop);
 
     /// <summary>A root of the game scene: the location's light and fog, and what hangs in its sky.</summary>
-    /// <remarks>It also has the location's meshes modelled, so that none of them holds up a frame of the run.</remarks>
-    public SceneObject BuildSky()
-    {
-        foreach (var part in Tracks.Concat(Obstacles).SelectMany(template => template.Prototype.SelfAndDescendants()))
-            part.Get<MeshRenderer>()?.Mesh.Prepare();
-
-        return new SceneObject("Sky").With(Air(), new MeshRenderer(BackdropMesh) { IsBackdrop = true, IsUnlit = true });
-    }
+    public SceneObject BuildSky() =>
+        new SceneObject("Sky").With(Air(), new MeshRenderer(BackdropMesh) { IsBackdrop = true, IsUnlit = true });
 
     internal abstract Atmosphere Air();
 
