@@ -39,8 +39,6 @@ public sealed class Animator : AnimationPlayer
     /// <summary>The passes that <see cref="CurrentState"/> has played; it goes on counting beyond 1.</summary>
     public float NormalizedTime => (float)(_leaving is null ? Passes : _leavingPasses);
 
-    public bool HasState(string name) => _states.ContainsKey(name);
-
     public bool GetBool(string parameter) => _bools.GetValueOrDefault(parameter);
 
     public void SetBool(string parameter, bool value) => _bools[parameter] = value;

@@ -51,13 +51,6 @@ public sealed class Clip(string name, float seconds, bool loops = false)
         return this;
     }
 
-    public Clip Key(AnimatedColor property, params Color[] colors)
-    {
-        for (var axis = 0; axis < 4; axis++)
-            Tracks.Add((property, axis, Spread([.. colors.Select(color => AnimatedColor.ToVector(color)[axis])])));
-        return this;
-    }
-
     /// <summary>Adds an event, which is called each time the clip passes a time.</summary>
     public Clip At(float time, Action callback)
     {

@@ -14,7 +14,5 @@ public sealed class AudioMixer
         return group;
     }
 
-    public float GetDecibels(string parameter) => _groups[parameter].Decibels;
-
     public void SetDecibels(string parameter, float decibels) => _groups[parameter].Decibels = decibels;
 }

@@ -3,7 +3,7 @@ namespace TorvanX.Engine;
 /// <summary>Draws a mesh where its object stands.</summary>
 public sealed class MeshRenderer(Mesh mesh) : Component
 {
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh => mesh;
 
     /// <summary>Multiplies the mesh's colours; an alpha below 1 makes all of it translucent.</summary>
     public Color Tint { get; set; } = Color.White;

@@ -34,9 +34,6 @@ public static partial class Ui
     public static SceneObject WithCard(this SceneObject panel, Action<SceneObject> change) =>
         panel.Set<Panel>(parts => change(parts.Card));
 
-    /// <summary>Leaves a panel's entrance to view transitions.</summary>
-    public static SceneObject WithoutPop(this SceneObject panel) => panel.Set<Panel>(parts => parts.Enabled = false);
-
     /// <summary>A title band with two tails, around an outlined label.</summary>
     public static SceneObject Ribbon(SceneObject label, Color color, float width = 290)
     {

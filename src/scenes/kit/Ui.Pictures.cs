@@ -61,20 +61,6 @@ public static partial class Ui
     /// <summary>A red dot on its parent's top right corner.</summary>
     public static SceneObject Dot() => Icon("dot", 26).Named("Dot").Over(Anchor.TopRight, -9, -9);
 
-    /// <summary>A gauge from 0 to 1, as wide as its parent until it is sized.</summary>
-    public static SceneObject ProgressBar(out Slider bar, Color color, float height = 26)
-    {
-        var fill = Group("Fill").With(new Shape { Color = color, CornerRadius = Round, Gloss = 0.35f });
-        bar = new Slider { Interactable = false, Fill = fill.Rect() };
-
-        // The fill starts left of the track, so that a short one is a sliver of the round end and no thin stick.
-        (bar.Fill.Pivot, bar.Fill.Size) = (Anchor.Right, new Vector2(height, 0));
-        return Group("Bar", Group("Track", fill).Fill(Theme.Outline).Clipped(height / 2 - Theme.Outline))
-            .Height(height)
-            .With(Slab(Theme.SoftInk, Round), bar)
-            .PassThrough();
-    }
-
     /// <summary>The kit's thick shape: an ink outline around a face and its lip.</summary>
     public static Shape Slab(Color color, float radius, float lip = 0, float shadow = 0) => new()
     {

@@ -18,15 +18,6 @@ public static partial class Ui
             }));
     }
 
-    /// <summary>A wide row with a round mark before its label, for one choice of several.</summary>
-    public static SceneObject Radio(Toggle toggle, SceneObject label)
-    {
-        var tick = Icon("check", 38).Moved(3, 3);
-        var ring = Node("Ring").Sized(32, 32).With(Slab(Color.White, Round)).With(tick.Floating());
-        return Control(Inset(ring, label.Wide().Align(Anchor.Left)).Named("Radio"), toggle)
-            .With(new ToggleLook(toggle, on => tick.Transform.LocalScale = new Vector3(on)));
-    }
-
     /// <summary>A thick button that is coloured while its toggle is on and pale while it is off.</summary>
     public static SceneObject Tab(Toggle toggle, Color color, params ReadOnlySpan<SceneObject> content) =>
         Tab(toggle, () => toggle.IsOn, color, content);
@@ -36,25 +27,14 @@ public static partial class Ui
         Tab(button, () => !button.Interactable, color, [Icon(icon, 34), Hud(text, Theme.BodySize).OneLine()])
             .Named(text).Wide().Set<ButtonFeel>(feel => feel.GreysWhenOff = false);
 
-    /// <summary>A tab named after its text.</summary>
-    public static SceneObject Tab(Toggle toggle, Color color, string text) =>
-        Tab(toggle, color, Hud(text, Theme.BodySize).OneLine()).Named(text);
-
     /// <summary>A wide row of equal tabs of which one is on, at the start the first.</summary>
     public static SceneObject Tabs(params SceneObject[] tabs)
     {
-        var row = Row([.. tabs.Select(tab => tab.Wide())]).Named("Tabs").Wide().Gap(8).Exclusive();
+        var group = new ToggleGroup();
+        foreach (var tab in tabs)
+            tab.Wide().Require<Toggle>().Group = group;
         tabs[0].Require<Toggle>().SetWithoutNotify(true);
-        return row;
-    }
-
-    /// <summary>Puts all toggles below the object in one group.</summary>
-    public static SceneObject Exclusive(this SceneObject target, ToggleGroup? group = null)
-    {
-        group = target.Add(group ?? new ToggleGroup());
-        foreach (var toggle in target.SelfAndDescendants().SelectMany(each => each.GetAll<Toggle>()))
-            toggle.Group = group;
-        return target;
+        return Row(tabs).Named("Tabs").Wide().Gap(8).With(group);
     }
 
     private static SceneObject Tab(

@@ -9,18 +9,17 @@ public sealed class ClipPlayerTests : IDisposable
     [Fact]
     public void A_clip_drives_its_properties_from_their_rest_pose_and_leaves_its_last_pose()
     {
-        var (alpha, tint) = (1f, Color.White);
+        var alpha = 1f;
         var joint = new SceneObject("Joint").Transform;
         (joint.LocalPosition, joint.LocalEulerAngles, joint.LocalScale) = (Vector3.One, new(0, 30, 0), new(2));
         var player = _game.Add(new ClipPlayer(new Clip("Pop", 1)
             .Key(joint, Channel.MoveY, 0, 4)
             .Key(joint, Channel.TurnY, (0, 0), (0.5f, 60))
             .Key(joint, Channel.Scale, 1, 3, 0.5f)
-            .Key(new AnimatedFloat(() => alpha, value => alpha = value), 0, 0.8f)
-            .Key(new AnimatedColor(() => tint, value => tint = value), Color.Red, Color.Clear)));
+            .Key(new AnimatedFloat(() => alpha, value => alpha = value), 0, 0.8f)));
 
         player.Play("Pop");
-        Assert.Equal((0f, Color.Red), (alpha, tint));
+        Assert.Equal(0, alpha);
 
         _game.Seconds(0.5f);
         Near.Equal(new Vector3(1, 3, 1), joint.LocalPosition);
@@ -30,7 +29,7 @@ public sealed class ClipPlayerTests : IDisposable
 
         _game.Seconds(0.5f);
         Assert.False(player.IsPlaying);
-        Assert.Equal((0.8f, Color.Clear, Vector3.One), (alpha, tint, joint.LocalScale));
+        Assert.Equal((0.8f, Vector3.One), (alpha, joint.LocalScale));
     }
 
     [Theory]

@@ -23,9 +23,6 @@ public class Slider : Selectable
     /// <summary>Stretched from its parent's left edge to the value.</summary>
     public UiRect? Fill { get; set => Change(ref field, value); }
 
-    /// <summary>Anchored at the value.</summary>
-    public UiRect? Handle { get; set => Change(ref field, value); }
-
     internal override void Press(Vector2 screenPoint)
     {
         base.Press(screenPoint);
@@ -34,7 +31,7 @@ public class Slider : Selectable
 
     internal void Follow(Vector2 screenPoint)
     {
-        if (((Handle ?? Fill)?.Parent ?? Transform) is UiRect { Width: > 0 } track)
+        if ((Fill?.Parent ?? Transform) is UiRect { Width: > 0 } track)
             Value = float.Lerp(Min, Max, track.ScreenToLocal(screenPoint).X / track.Width + track.Pivot.X);
     }
 
@@ -43,7 +40,5 @@ public class Slider : Selectable
         setting = value;
         var share = Max > Min && !float.IsNaN(Value) ? (Value - Min) / (Max - Min) : 0;
         Fill?.AnchorMax = Fill.AnchorMax with { X = share };
-        Handle?.AnchorMin = Handle.AnchorMin with { X = share };
-        Handle?.AnchorMax = Handle.AnchorMax with { X = share };
     }
 }

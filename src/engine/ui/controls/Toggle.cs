@@ -26,7 +26,7 @@ public class Toggle : Selectable
 
     public void SetWithoutNotify(bool isOn) => Set(isOn, notifies: false);
 
-    protected override void OnClick() => IsOn = !IsOn || Group is { AllowsNone: false };
+    protected override void OnClick() => IsOn = !IsOn || Group is not null;
 
     protected override void OnDestroy() => Group = null;
 

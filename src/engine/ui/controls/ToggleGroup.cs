@@ -1,11 +1,8 @@
 namespace TorvanX.Engine;
 
-/// <summary>Keeps at most one of its toggles on.</summary>
+/// <summary>Keeps at most one of its toggles on; a click never switches that one off.</summary>
 public class ToggleGroup : Component
 {
-    /// <summary>Whether a click can switch off the toggle that is on.</summary>
-    public bool AllowsNone { get; set; }
-
     public IEnumerable<Toggle> ActiveToggles => Members.Where(toggle => toggle.IsOn);
 
     internal List<Toggle> Members { get; } = [];

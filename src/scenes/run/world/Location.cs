@@ -5,16 +5,13 @@ namespace TorvanX.Scenes;
 /// the rules and the obstacles' shadows, which are the same everywhere.
 /// </summary>
 /// <remarks>
-/// A piece's pen stands on the floor at its entry, in the middle lane. Scenery keeps <see cref="Verge"/> from the
-/// middle or stays above <see cref="Headroom"/>. An obstacle's pen stands under its centre, and the runner comes
-/// from -z.
+/// A piece's pen stands on the floor at its entry, in the middle lane. Scenery keeps 2.6 units from the middle or
+/// stays above a height of 6. An obstacle's pen stands under its centre, and the runner comes from -z.
 /// </remarks>
 public abstract class Location
 {
     public const float LaneWidth = 1.5f;
     public const float TrackWidth = 3 * LaneWidth;
-    public const float Verge = 2.6f;
-    public const float Headroom = 6;
 
     public const float LengthA = 30;
     public const float LengthB = 24;

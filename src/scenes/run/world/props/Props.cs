@@ -31,8 +31,9 @@ internal static class Props
         leaves.On(0, 0, 0).Lathe(Leaf, (0, 0), (0.17f, 0.7f), (0, 1.25f));
     }
 
-    public static void FlowerBox(MeshBuilder m, Color box, Color blossom, float width = 1.4f)
+    public static void FlowerBox(MeshBuilder m, Color box, Color blossom)
     {
+        const float width = 1.4f;
         m.On(0, 0, 0).Box(box, width, 0.32f, 0.45f);
         m.On(0, 0.32f, 0).Box(Leaf, width - 0.1f, 0.14f, 0.38f);
         m.At(-width / 3, 0.52f, 0).Repeat(3, x: width / 3).Sides(5).Glow(0.3f).Sphere(blossom, 0.16f);
