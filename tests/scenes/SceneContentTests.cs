@@ -44,7 +44,7 @@ public sealed partial class SceneContentTests : IDisposable
         var roots = new Queue<SceneObject>(GameScenes.All.SelectMany(scene => scene.Build()));
         while (roots.TryDequeue(out var root))
         {
-            foreach (var component in root.SelfAndDescendants().SelectMany(each => each.GetAll<Component>()))
+            foreach (var component in root.GetAllBelow<Component>())
             {
                 components.Add(component);
                 foreach (var template in TemplatesHeldBy(component).Where(seen.Add))

@@ -3,6 +3,9 @@ namespace TorvanX.Engine;
 /// <summary>The frame's time, in seconds. Scaled time stands still while <see cref="Scale"/> is 0; real time never does.</summary>
 public static class Time
 {
+    /// <summary>Frame times are sums of floats: sixty sixtieths must count as a second.</summary>
+    internal const double Tolerance = 1e-5;
+
     public static float Scale
     {
         get => Runtime.Current.Time.Scale;

@@ -3,9 +3,6 @@ namespace TorvanX.Engine;
 /// <summary>A running sequence of steps; yield it from another routine to wait for its end.</summary>
 public sealed class StepRoutine
 {
-    // Frame times are sums of floats: sixty sixtieths must count as a second.
-    private const double Tolerance = 1e-5;
-
     private readonly Stack<Steps> _steps = new();
     private Wait _wait;
     private long _waitFrame;
@@ -94,7 +91,7 @@ public sealed class StepRoutine
             case WaitKind.Condition:
                 return !IsDue();
             default:
-                _dueTime = WaitClock + _wait.Duration - Tolerance;
+                _dueTime = WaitClock + _wait.Duration - Time.Tolerance;
                 return true;
         }
     }

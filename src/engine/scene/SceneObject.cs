@@ -75,6 +75,9 @@ public sealed partial class SceneObject
 
     public IEnumerable<T> GetAll<T>() => _components.OfType<T>();
 
+    /// <summary>The components of a type on this object and all below it, switched on or not, parents first.</summary>
+    public IEnumerable<T> GetAllBelow<T>() => SelfAndDescendants().SelectMany(each => each.GetAll<T>());
+
     /// <summary>This object and all below it, switched on or not, parents first.</summary>
     public IEnumerable<SceneObject> SelfAndDescendants()
     {

@@ -6,9 +6,6 @@ namespace TorvanX.Engine;
 /// </summary>
 public abstract class Tween
 {
-    // Frame times are sums of floats: thirty sixtieths must count as half a second.
-    private protected const double Tolerance = 1e-5;
-
     private readonly SceneObject _target;
     private double _elapsed;
     private bool _hasStarted;
@@ -81,7 +78,7 @@ public abstract class Tween
         if (!IsAlive)
             return;
 
-        var isAtEnd = time >= Duration - Tolerance;
+        var isAtEnd = time >= Duration - Time.Tolerance;
         try
         {
             Apply(isAtEnd ? 1 : Ease.At((float)(time / Duration)));

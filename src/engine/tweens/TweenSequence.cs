@@ -30,7 +30,7 @@ public sealed class TweenSequence : Tween
     private protected override void Apply(float progress)
     {
         var time = progress >= 1 ? double.PositiveInfinity : (double)progress * Duration;
-        for (var i = 0; i < _members.Count && _members[i].At <= time + Tolerance; i++)
+        for (var i = 0; i < _members.Count && _members[i].At <= time + Time.Tolerance; i++)
             _members[i].Tween.Seek(time - _members[i].At);
     }
 }

@@ -12,8 +12,7 @@ internal sealed class FadeInPassing : Component
     private MeshRenderer[] _parts = [];
     private float _alpha = 1;
 
-    protected override void OnCreate() =>
-        _parts = [.. Owner.SelfAndDescendants().SelectMany(each => each.GetAll<MeshRenderer>())];
+    protected override void OnCreate() => _parts = [.. Owner.GetAllBelow<MeshRenderer>()];
 
     protected override void OnLateFrame()
     {

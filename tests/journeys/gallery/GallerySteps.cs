@@ -14,9 +14,10 @@ internal static class GallerySteps
     public static bool IsCovered => GameManager.Instance._loadingPanel.IsActive;
 
     public static GalleryCharacterIconBehaviour[] Icons =>
-        Below<GalleryCharacterIconBehaviour>(Gallery._characterIconContent);
+        [.. Gallery._characterIconContent.Owner.GetAllBelow<GalleryCharacterIconBehaviour>()];
 
-    public static GalleryItemBehaviour[] Tiles => Below<GalleryItemBehaviour>(Gallery._characterSceneItemContent);
+    public static GalleryItemBehaviour[] Tiles =>
+        [.. Gallery._characterSceneItemContent.Owner.GetAllBelow<GalleryItemBehaviour>()];
 
     public static Play MeetMabel(bool ownsScene = false, Action<Installation>? arrange = null) => Play.ToMenu(game =>
     {
@@ -50,7 +51,4 @@ internal static class GallerySteps
         ("a_skeletondata", "skeleton", TestBundle.Skeleton),
         ("animationui_passed_over", "object", """{"name": "Earlier"}"""),
         ("animationui_a", "object", $$"""{"name": "Scene", "components": {"RigUIAnimation": {{script}} } }"""));
-
-    private static T[] Below<T>(Transform parent) where T : Component =>
-        [.. parent.Owner.SelfAndDescendants().SelectMany(each => each.GetAll<T>())];
 }

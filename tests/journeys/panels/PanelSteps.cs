@@ -11,16 +11,10 @@ internal static class PanelSteps
         return play;
     }
 
-    public static SceneObject ButtonOn(Component row) =>
-        row.Owner.SelfAndDescendants().First(each => each.Get<Button>() is not null);
+    public static SceneObject ButtonOn(Component row) => row.Owner.GetAllBelow<Button>().First().Owner;
 
     public static string[] TextsOn(Component row) =>
-    [
-        .. from each in row.Owner.SelfAndDescendants()
-           let label = each.Get<Label>()
-           where each.IsActiveInHierarchy && label is not null
-           select label.Text,
-    ];
+        [.. row.Owner.GetAllBelow<Label>().Where(label => label.Owner.IsActiveInHierarchy).Select(label => label.Text)];
 
     public static void AssertError(string title, string message)
     {

@@ -62,7 +62,7 @@ internal sealed record Flow(
 
     private static void TapIfPossible(Play play, Component? holder)
     {
-        var buttons = holder?.Owner.SelfAndDescendants().SelectMany(each => each.GetAll<Button>());
+        var buttons = holder?.Owner.GetAllBelow<Button>();
         if (buttons?.Select(Headless.Reach).FirstOrDefault() is { } point)
             play.Tap(point);
     }

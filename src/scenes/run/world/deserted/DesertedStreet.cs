@@ -1,5 +1,4 @@
 using static TorvanX.Scenes.Paint;
-using static TorvanX.Scenes.Theme;
 
 namespace TorvanX.Scenes;
 

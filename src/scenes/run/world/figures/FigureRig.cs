@@ -63,11 +63,10 @@ internal sealed class FigureRig
 
     private static Transform Joint(string name, Transform parent, float x, float y, Mesh? mesh = null)
     {
-        var joint = new SceneObject(name);
+        var joint = WorldNodes.Node(name, new Vector3(x, y, 0));
         if (mesh is not null)
             joint.Add(new MeshRenderer(mesh));
         joint.Transform.SetParent(parent);
-        joint.Transform.LocalPosition = new Vector3(x, y, 0);
         return joint.Transform;
     }
 

@@ -1,6 +1,6 @@
 namespace TorvanX.Scenes;
 
-/// <summary>Shorthand for the small objects that the runner and the items are made of.</summary>
+/// <summary>Shorthand for the small objects that a run's figures, items and effects are made of.</summary>
 internal static class WorldNodes
 {
     public static SceneObject Node(string name, Vector3 position) =>
