@@ -12,7 +12,7 @@ public sealed partial class InputQueue
     private float _wheel;
     private float _pinch;
 
-    /// <summary>This frame's wheel notches. A list that scrolls by them sets it to 0; the rest becomes a pinch.</summary>
+    /// <summary>This frame's wheel notches. A list that scrolls by them sets it to 0; the rest is a pinch.</summary>
     internal float WheelNotches { get; set; }
 
     private static Vector2 ScreenCentre => new Vector2(Screen.Width, Screen.Height) / 2;

@@ -8,7 +8,7 @@ public static class Chance
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => Runtime.Current.Random.Next(Resolution + 1) / (float)Resolution;
 
-    /// <summary>From <paramref name="min"/> to below <paramref name="max"/>; the former when the range is empty.</summary>
+    /// <summary>From <paramref name="min"/> to below <paramref name="max"/>; the former for no range.</summary>
     public static int Range(int min, int max) => max > min ? Runtime.Current.Random.Next(min, max) : min;
 
     /// <summary>Both ends included.</summary>

@@ -1,6 +1,6 @@
 namespace TorvanX.Engine;
 
-/// <summary>The frame's time, in seconds. Scaled time stands still while <see cref="Scale"/> is 0; real time never does.</summary>
+/// <summary>The frame's time, in seconds. A <see cref="Scale"/> of 0 stops scaled time, but never real time.</summary>
 public static class Time
 {
     /// <summary>Frame times are sums of floats: sixty sixtieths must count as a second.</summary>

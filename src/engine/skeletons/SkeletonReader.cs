@@ -98,7 +98,7 @@ internal sealed class SkeletonReader
                 return null;
 
             float[] times = [.. values.Keys.Order()];
-            return new SkeletonTimeline<T>(times, [.. times.Select(time => read(values[time]))], blend, write)
+            return new KeyedTimeline<T>(times, [.. times.Select(time => read(values[time]))], blend, write)
             {
                 IsLinear = keys.Linear,
                 Repeats = keys.Repeat,

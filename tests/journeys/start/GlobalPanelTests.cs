@@ -36,7 +36,7 @@ public sealed class GlobalPanelTests : IDisposable
         var (ran, wentBack) = (0, 0);
         Game.SetOnBackPressedCallback(() => wentBack++);
         Action<string, string, Action> show =
-            asks ? (title, text, action) => Game.ShowConfirmationPanel(title, text, action) : Game.ShowNotificationPanel;
+            asks ? (title, text, then) => Game.ShowConfirmationPanel(title, text, then) : Game.ShowNotificationPanel;
         show("Replaced", "Never read", () => ran += 100);
         show("AsItStands", "Are you sure?", () => ran++);
         Assert.Contains("AsItStands", _play.Seconds(0.3f).VisibleTexts);

@@ -9,7 +9,7 @@ public sealed record Cue(string Screen, SKRectI Box, SKColor[] Looks)
     // For each pixel, over its three channels; the window smooths edges a little differently.
     private const int Tolerance = 24;
 
-    /// <summary>Notes the middle of a control of a headless game, which lays out and draws as the window does.</summary>
+    /// <summary>Notes the middle of a control of a headless game, which looks the same as in the window.</summary>
     public static Cue Of(string screen, Headless game, string control)
     {
         var box = game.Until(() => game.CanTap(control), what: control).Seconds(1.5f).BoxOf(control);

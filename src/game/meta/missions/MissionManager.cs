@@ -1,6 +1,6 @@
 namespace TorvanX;
 
-/// <summary>Shows the player's missions, in the menu and during a run, and gathers a run's statistics for them.</summary>
+/// <summary>Shows the player's missions, in the menu and during a run, and gathers a run's statistics.</summary>
 public sealed class MissionManager : Component
 {
     internal Template _missionUIPrefab = null!;

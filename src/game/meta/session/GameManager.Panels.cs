@@ -27,7 +27,7 @@ public sealed partial class GameManager
         AfterErrorPopup(next);
     }
 
-    /// <summary>Unlike the popup's own close action, this is not lost when a later error takes the popup over.</summary>
+    /// <summary>Unlike the popup's own close action, this survives a later error's taking the popup over.</summary>
     public static void AfterErrorPopup(Action next) =>
         Instance.StartRoutine(Instance.WaitForWhere(() => !ErrorManager.IsShowing, next));
 

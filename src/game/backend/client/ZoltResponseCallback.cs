@@ -1,0 +1,3 @@
+namespace ZoltNetworking;
+
+public delegate void ZoltResponseCallback<T>(T response);

@@ -1,0 +1,3 @@
+namespace ZoltNetworking;
+
+public delegate void ZoltResponseListCallback<T>(List<T> responses);
