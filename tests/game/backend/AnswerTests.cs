@@ -3,7 +3,7 @@ using ZoltNetworking.Internal;
 
 namespace TorvanX.Tests;
 
-public sealed class AnswerTests : BackendClientTest
+public sealed class AnswerTests : BackendClientFixture
 {
     private const string Path = "GetPlayerData";
 

@@ -5,7 +5,7 @@ using ZoltNetworking;
 
 namespace TorvanX.Tests;
 
-public sealed class PaymentTests : BackendClientTest, IClassFixture<PaymentTests.Backend>
+public sealed class PaymentTests : BackendClientFixture, IClassFixture<PaymentTests.Backend>
 {
     private readonly List<PaymentViewResult> _results = [];
     private readonly PaymentView _view;

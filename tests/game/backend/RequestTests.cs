@@ -5,7 +5,7 @@ using HttpMethod = ZoltNetworking.HttpMethod;
 
 namespace TorvanX.Tests;
 
-public sealed class RequestTests : BackendClientTest
+public sealed class RequestTests : BackendClientFixture
 {
     private const string Run = """
         "items":[{"key":"coin","value":7}],

@@ -2,7 +2,7 @@ using ZoltNetworking.TorvanResponse;
 
 namespace TorvanX.Tests;
 
-public sealed class ServerDataTests : BackendClientTest
+public sealed class ServerDataTests : BackendClientFixture
 {
     [Fact]
     public void Catalogues_advance_element_by_element_and_finish_in_spite_of_a_failed_icon()

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace TorvanX.Tests;
 
-public sealed class FileCacheTests : BackendClientTest
+public sealed class FileCacheTests : BackendClientFixture
 {
     private const string Delivered = "delivered";
 

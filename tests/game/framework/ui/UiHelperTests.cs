@@ -116,4 +116,12 @@ public sealed class UiHelperTests : IDisposable
 
         Assert.Equal(place, marker.Transform.SiblingIndex);
     }
+
+    [Theory]
+    [InlineData(3661, "01:01:01")]
+    [InlineData(86_400 + 3661, "01:01:01")]
+    [InlineData(59.9f, "00:00:59")]
+    [InlineData(59.9996f, "00:01:00")]
+    public void A_timer_rounds_to_milliseconds_and_drops_days(float seconds, string text) =>
+        Assert.Equal(text, UIUtility.GetTimerString(seconds));
 }

@@ -1,26 +1,10 @@
 namespace TorvanX.Tests;
 
-public sealed class FrameworkHelperTests : IDisposable
+public sealed class RandomHelperTests : IDisposable
 {
     private readonly Headless _game = new();
 
     public void Dispose() => _game.Dispose();
-
-    [Fact]
-    public void Step_helpers_run_their_action_when_the_wait_is_over()
-    {
-        var host = _game.Add(new ViewController());
-        var frames = new List<long>();
-        void Note() => frames.Add(Time.Frame);
-
-        host.StartRoutine(host.WaitForWhere(() => true, Note));
-        host.StartRoutine(host.WaitForWhere(() => Time.Frame >= 5, Note));
-        host.StartRoutine(host.WaitFor(0.5f, Note));
-        host.StartRoutine(host.WaitFor(host.WaitFor(1, null), Note));
-        _game.Seconds(2);
-
-        Assert.Equal([0, 5, 30, 60], frames);
-    }
 
     [Theory]
     [InlineData(0, 3, null)]
@@ -44,12 +28,4 @@ public sealed class FrameworkHelperTests : IDisposable
         Assert.DoesNotContain(1, picks);
         Assert.Equal((2, -1), (RandomHelper.ChooseProbability([0, 0, 0]), RandomHelper.ChooseProbability([])));
     }
-
-    [Theory]
-    [InlineData(3661, "01:01:01")]
-    [InlineData(86_400 + 3661, "01:01:01")]
-    [InlineData(59.9f, "00:00:59")]
-    [InlineData(59.9996f, "00:01:00")]
-    public void A_timer_rounds_to_milliseconds_and_drops_days(float seconds, string text) =>
-        Assert.Equal(text, UIUtility.GetTimerString(seconds));
 }

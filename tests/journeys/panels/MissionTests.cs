@@ -2,7 +2,7 @@ using static TorvanX.Tests.PanelSteps;
 
 namespace TorvanX.Tests;
 
-public sealed class MissionJourneys
+public sealed class MissionTests
 {
     private static List<MissionUI> Rows => Stage.FindAll<MissionUI>();
 

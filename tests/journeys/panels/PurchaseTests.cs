@@ -3,7 +3,7 @@ using static TorvanX.Tests.PanelSteps;
 
 namespace TorvanX.Tests;
 
-public sealed class PurchaseJourneys : IDisposable
+public sealed class PurchaseTests : IDisposable
 {
     private const int StartingCoins = 50;
     private const int PouchCoins = 2000;

@@ -5,11 +5,11 @@ using ZoltNetworking.Internal;
 namespace TorvanX.Tests;
 
 /// <summary>A game of nothing but the managers that talk to the backend, connected to a scripted server.</summary>
-public abstract class BackendClientTest : IDisposable
+public abstract class BackendClientFixture : IDisposable
 {
     protected const string Ticket = "s3cret-ticket";
 
-    protected BackendClientTest(Uri? backend = null)
+    protected BackendClientFixture(Uri? backend = null)
     {
         Server = new ScriptedServer(backend);
         Game = new Headless(options => Server.Connect(options) with { UserId = "pip" });

@@ -1,6 +1,6 @@
 namespace TorvanX.Tests;
 
-public sealed class BackKeyJourneys
+public sealed class BackKeyTests
 {
     [Theory]
     [InlineData(1, "Missions")]

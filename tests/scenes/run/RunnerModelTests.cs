@@ -2,12 +2,12 @@ using TorvanX.Scenes;
 
 namespace TorvanX.Tests;
 
-public sealed class RunnerTests : IDisposable
+public sealed class RunnerModelTests : IDisposable
 {
     private readonly Headless _game = new();
     private readonly CharacterManager _runner;
 
-    public RunnerTests()
+    public RunnerModelTests()
     {
         _runner = Stage.Add(Runner.Build()).Require<CharacterManager>();
         _game.Frames();

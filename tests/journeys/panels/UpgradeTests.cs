@@ -2,7 +2,7 @@ using static TorvanX.Tests.PanelSteps;
 
 namespace TorvanX.Tests;
 
-public sealed class UpgradeJourneys
+public sealed class UpgradeTests
 {
     [Fact]
     public void Upgrades_are_bought_up_to_the_limit_and_as_far_as_the_coins_go()

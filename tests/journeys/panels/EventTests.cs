@@ -2,7 +2,7 @@ using static TorvanX.Tests.PanelSteps;
 
 namespace TorvanX.Tests;
 
-public sealed class EventJourneys
+public sealed class EventTests
 {
     private static List<EventLevelBehaviour> Levels => Stage.FindAll<EventLevelBehaviour>();
 

@@ -1,6 +1,6 @@
 namespace TorvanX.Tests;
 
-public sealed class SettingsJourneys
+public sealed class SettingsTests
 {
     [Theory]
     [InlineData("All sound", "masterVolume", false, false)]
