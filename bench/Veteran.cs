@@ -12,7 +12,7 @@ internal static class Veteran
 
     public static void Arrange(Installation game)
     {
-        game.EditContent("rules.json", rules => rules["maxStamina"] = 999);
+        game.WithMaxStamina(999);
         foreach (var location in Locations.Except([LocationId.Event]))
         {
             if (location != LocationId.Street)

@@ -43,6 +43,16 @@ public sealed class Installation : IDisposable
     public Installation StartWith(string item, int amount) =>
         EditContent("rules.json", rules => rules["startingItems"]![item] = amount);
 
+    /// <summary>Has a new player start with the same amount of every currency.</summary>
+    public Installation StartWithEach(int amount)
+    {
+        foreach (var item in (string[])["coin", "gem", "banana", "cherry", "flower"])
+            StartWith(item, amount);
+        return this;
+    }
+
+    public Installation WithMaxStamina(int amount) => EditContent("rules.json", rules => rules["maxStamina"] = amount);
+
     public void Dispose()
     {
         _server?.Dispose();

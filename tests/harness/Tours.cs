@@ -7,8 +7,8 @@ public static class Tours
     private const float BareFinish = 20;  // world units before the goal in which no obstacle stands
 
     /// <summary>A first launch, played up to the map, for a player who never tires.</summary>
-    public static Play Begin(int seed) => Play.ToMenu(installation => installation
-        .EditContent("rules.json", rules => rules["maxStamina"] = AmpleStamina).Seed = seed);
+    public static Play Begin(int seed) =>
+        Play.ToMenu(installation => installation.WithMaxStamina(AmpleStamina).Seed = seed);
 
     extension(Play play)
     {

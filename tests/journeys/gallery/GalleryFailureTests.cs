@@ -15,7 +15,7 @@ public sealed class GalleryFailureTests
         play.AllowError("500").OpenPhoto(2).Buy("Unlock Photo");
         Assert.True(IsCovered);
 
-        Assert.True(play.Tap("OK").Settle().CanTap("Unlock Photo"));
+        Assert.True(play.Choose("OK").CanTap("Unlock Photo"));
     }
 
     [Fact]
@@ -35,10 +35,10 @@ public sealed class GalleryFailureTests
         using var play = MeetMabel(ownsScene: true);
         play.OpenPhoto(1);
         play.Server.Fail(SceneBundle, ServerFault.Status500);
-        play.Tap("View Scene").Settle().Tap("OK").Settle().OpenTile(1);
+        play.Choose("View Scene", "OK").OpenTile(1);
 
         play.Server.Answer(SceneBundle, SceneWith("{}")[..40]);
-        play.AllowError("Null animation bundle").Tap("View Scene").Settle();
+        play.AllowError("Null animation bundle").Choose("View Scene");
         Assert.True(play.HasLogged(LogLevel.Error, "Null animation bundle"));
 
         play.Server.Restore(SceneBundle);
@@ -56,7 +56,7 @@ public sealed class GalleryFailureTests
         using var play = MeetMabel(ownsScene: true);
         play.Server.Answer(SceneBundle, script is null ? TestBundle.Pack() : SceneWith(script));
 
-        play.AllowError("holds no scene").OpenPhoto(1).Tap("View Scene").Settle();
+        play.AllowError("holds no scene").OpenPhoto(1).Choose("View Scene");
 
         Assert.True(play.HasLogged(LogLevel.Error, "holds no scene"));
         Assert.True(play.CanTap("View Scene"));
@@ -92,7 +92,7 @@ public sealed class GalleryFailureTests
         using var play = MeetMabel(arrange: game => game.Server.Fail("background.png", ServerFault.Status500));
 
         Assert.True(play.AllowError("500").PickMabel().Shows("Unable to load image"));
-        play.Tap("OK").Settle();
+        play.Choose("OK");
         Assert.Equal(SceneNames.START, Stage.ActiveScene);
     }
 
@@ -102,7 +102,7 @@ public sealed class GalleryFailureTests
     public void A_locked_photo_that_arrives_after_its_viewer_has_closed_is_not_shown(bool opensAnother)
     {
         using var play = MeetMabel();
-        play.PickMabel().Tap("Photos").Settle();
+        play.PickMabel().Choose("Photos");
         File.Delete($"{App.PersistentDataPath}/img/Mabel/photo_2");
         play.Server.Hold("photo_2.png");
         play.OpenTile(2).Escape();
@@ -123,7 +123,7 @@ public sealed class GalleryFailureTests
         using var play = MeetMabel();
         play.Server.Fail("photo_2.png", ServerFault.Html);
 
-        play.AllowError("no picture").PickMabel().Tap("Photos").Settle();
+        play.AllowError("no picture").PickMabel().Choose("Photos");
 
         Assert.Equal([true, false, true], Tiles.Select(tile => tile._button.Interactable));
         Assert.True(play.Shows("Loading..."));

@@ -10,7 +10,7 @@ public sealed class GalleryJourneyTests
         using var play = MeetMabel();
         var coins = play.Account.Amount("coin");
 
-        play.Tap("Gallery").Settle();
+        play.Choose("Gallery");
         Assert.True(play.Shows("Pick a friend"));
         Assert.False(play.CanTap("Photos"));
 
@@ -20,7 +20,7 @@ public sealed class GalleryJourneyTests
         Assert.Equal("at_home", Idle.Tracks.Current(0)!.AnimationName);
         var firstIdle = Idle.Data;
 
-        play.Tap("Photos").Settle();
+        play.Choose("Photos");
         Assert.Equal([false, true, true], Tiles.Select(tile => tile._lockedCover.IsActive));
         play.OpenTile(3);
         Assert.True(Viewer._lockedPanel.IsActive && play.Shows($"{coins}"));
@@ -30,12 +30,12 @@ public sealed class GalleryJourneyTests
         Assert.False(Viewer._lockedPanel.IsActive || ItemManager.CurrencyPanel.IsActive || IsCovered);
         Assert.Equal(coins - 700, play.Account.Amount("coin"));
         Assert.Equal($"{coins - 700}", ShopManager.Instance._currencyPanelController.coinCounter.Text);
-        play.Tap("Back").Settle();
+        play.Choose("Back");
         Assert.Equal([false, true, false], Tiles.Select(tile => tile._lockedCover.IsActive));
         play.OpenTile(3);
         Assert.False(Viewer._lockedPanel.IsActive);
 
-        play.Escape().OpenTile(1).Buy("Unlock").Tap("View Scene").Settle();
+        play.Escape().OpenTile(1).Buy("Unlock").Choose("View Scene");
         var heard = new List<string>();
         play.Tap("Auto").Until(() =>
         {
@@ -53,7 +53,7 @@ public sealed class GalleryJourneyTests
         Assert.NotSame(firstIdle, Idle.Data);
         Assert.True(play.Escape().CanTap("Gallery"));
         Assert.True(play.Shows($"{coins - 900}"));
-        Assert.True(play.Tap("Gallery").Settle().Shows("Pick a friend"));
+        Assert.True(play.Choose("Gallery").Shows("Pick a friend"));
     }
 
     [Fact]
@@ -63,8 +63,8 @@ public sealed class GalleryJourneyTests
             game.EditContent("locations/Street.json", levels => levels[0]!["photos"]!["Otis"] = 2));
 
         Assert.Equal(2, play.RunToEnd().TakeRewards().Count(reward => reward == "photo"));
-        play.Tap("Home").Settle();
-        play.AwaitScene(SceneNames.MENU).Tap("Gallery").Settle().Tap(Icons[1]).Settle().Tap("Photos").Settle();
+        play.Choose("Home");
+        play.AwaitScene(SceneNames.MENU).Choose("Gallery").Tap(Icons[1]).Settle().Choose("Photos");
 
         Assert.True(play.Shows("Otis"));
         Assert.Equal([true, false, true], Tiles.Select(tile => tile._lockedCover.IsActive));
@@ -95,7 +95,7 @@ public sealed class GalleryJourneyTests
     public void The_gallery_opens_afresh_after_a_restart_made_from_inside_it(int photo, string button)
     {
         using var play = MeetMabel(ownsScene: true);
-        play.OpenPhoto(photo).Tap(button).Settle().Press(Key.R);
+        play.OpenPhoto(photo).Choose(button).Press(Key.R);
 
         play.EnterMenu();
         Assert.False(Dialog._dialogPanel.IsActive || ItemManager.CurrencyPanel.IsActive || play.Shows("Cost"));
@@ -111,7 +111,7 @@ public sealed class GalleryJourneyTests
         using var play = MeetMabel(arrange: game => game.StartWith("cherry", 2));
         var costs = ItemManager.ItemCostSelectionManager;
 
-        play.OpenPhoto(2).Tap("Unlock Photo").Settle();
+        play.OpenPhoto(2).Choose("Unlock Photo");
         var rows = costs._itemCostUIBehaviour.Where(row => row.Owner.IsActive).ToArray();
         Assert.Equal(
             [($"{play.Account.Amount("coin")} / 300", false), ($"{play.Account.Amount("cherry")} / 25", true)],
@@ -119,7 +119,7 @@ public sealed class GalleryJourneyTests
         Assert.All(rows, row => Assert.NotNull(row._iconImage.Sprite));
         Assert.False(play.CanTap("Pay"));
 
-        play.Tap("Close").Tap("Unlock").Settle().Tap("Pay").Settle().Tap("Cancel");
+        play.Tap("Close").Choose("Unlock", "Pay").Tap("Cancel");
         Assert.True(play.CanTap("Pay"));
         play.Tap("Pay").Escape();
         Assert.True(play.CanTap("Tile"));

@@ -33,7 +33,7 @@ public sealed class GallerySceneTests : IDisposable
     [Fact]
     public void A_tap_completes_a_line_and_the_next_one_plays_the_next_step_also_in_the_first_scene_shown()
     {
-        _play.AllowError("missing").Tap("View Scene").Settle();
+        _play.AllowError("missing").Choose("View Scene");
         Assert.Equal(["wave", "smile", "nod"], Playing);
 
         _play.Tap(Middle).Drag(Middle, Middle + new Vector2(40, 0));
@@ -46,7 +46,7 @@ public sealed class GallerySceneTests : IDisposable
         Assert.Equal(["wave", null, "nod"], Playing);
         Assert.Equal((2, "FadeIn"), (Viewer._animationGraphic.TimeScale, Dialog._blackScreenAnimator.CurrentState));
 
-        _play.Tap("DialogBox").Settle();
+        _play.Choose("DialogBox");
         Assert.Equal(["wave", "smile", "nod"], Playing);
         Assert.Contains(_play.Logged, entry => entry.Message.Contains("missing"));
         Assert.Equal((false, "None"), (Dialog._dialogPanel.IsActive, Dialog._blackScreenAnimator.CurrentState));
@@ -71,7 +71,7 @@ public sealed class GallerySceneTests : IDisposable
     public void A_scene_that_arrives_after_the_viewer_has_closed_does_not_start()
     {
         _play.Server.Hold(SceneBundle);
-        _play.Tap("View Scene").Settle().Escape();
+        _play.Choose("View Scene").Escape();
         _play.Server.Release();
 
         Assert.True(_play.Settle().CanTap("Tile"));

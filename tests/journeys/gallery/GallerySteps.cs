@@ -6,8 +6,6 @@ internal static class GallerySteps
     public const string SceneBundle = "Mabel/animation_1.zip";
     public const string UnlockCall = "UnlockGalleryItem";
 
-    private const float Transition = 0.4f;  // seconds
-
     public static GalleryManager Gallery => GalleryManager.Instance;
     public static GalleryItemDisplayBehaviour Viewer => Gallery._galleryItemDisplayController;
     public static DialogManager Dialog => DialogManager.Instance;
@@ -21,8 +19,7 @@ internal static class GallerySteps
 
     public static Play MeetMabel(bool ownsScene = false, Action<Installation>? arrange = null) => Play.ToMenu(game =>
     {
-        foreach (var item in (string[])["coin", "gem", "banana", "cherry", "flower"])
-            game.StartWith(item, 1000);
+        game.StartWithEach(1000);
         arrange?.Invoke(game);
         game.Account.Clear(LocationId.Street);
         if (ownsScene)
@@ -32,19 +29,14 @@ internal static class GallerySteps
         }
     });
 
-    public static Headless Settle(this Headless play) => play.Seconds(Transition);
-
-    public static Headless PickMabel(this Headless play) => play.Tap("Gallery").Settle().Tap(Icons[0]).Settle();
+    public static Headless PickMabel(this Headless play) => play.Choose("Gallery").Tap(Icons[0]).Settle();
 
     public static Headless OpenTile(this Headless play, int index) => play.Tap(Tiles[index - 1]).Settle();
 
     public static Headless OpenPhoto(this Headless play, int index) =>
-        play.PickMabel().Tap("Photos").Settle().OpenTile(index);
+        play.PickMabel().Choose("Photos").OpenTile(index);
 
-    public static Headless Buy(this Headless play, string button) =>
-        play.Tap(button).Settle().Tap("Pay").Settle().Tap("Yes").Settle();
-
-    public static Headless Escape(this Headless play) => play.Press(Key.Escape).Settle();
+    public static Headless Buy(this Headless play, string button) => play.Choose(button, "Pay", "Yes");
 
     /// <summary>A bundle whose one scene has a script, written as JSON.</summary>
     public static byte[] SceneWith(string script) => TestBundle.Pack(

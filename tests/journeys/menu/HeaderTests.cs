@@ -10,7 +10,7 @@ public sealed class HeaderTests
     {
         using var play = Play.ToMenu(game => game
             .EditContent("locations/Street.json", street => street[0]!["stamina"] = 20)
-            .EditContent("rules.json", rules => rules["maxStamina"] = 39)
+            .WithMaxStamina(39)
             .Account.Call("CustomAPI/PlayLevel", new { locationId = "Street" }));
         Assert.Equal("19", Stamina._currentStaminaAmountText.Text);
 

@@ -1,5 +1,6 @@
 using TorvanX.Scenes;
 using static TorvanX.Tests.MenuSteps;
+using static TorvanX.Tests.UiObjects;
 
 namespace TorvanX.Tests;
 

@@ -3,8 +3,6 @@ namespace TorvanX.Tests;
 /// <summary>What the tests of the menu look at, and the players they start with.</summary>
 internal static class MenuSteps
 {
-    public static readonly Vector2 Middle = new(270, 480);
-
     public static readonly LocationId[] Road =
     [
         LocationId.Street, LocationId.Mall, LocationId.YogaStudio, LocationId.PublicPool, LocationId.Bar,
@@ -25,7 +23,7 @@ internal static class MenuSteps
     /// <summary>A player who has opened the first locations of the road, and may have earned the next unlock.</summary>
     public static Action<Installation> Traveller(int unlocked, bool hasEarnedUnlock = false) => game =>
     {
-        game.EditContent("rules.json", rules => rules["maxStamina"] = 999);
+        game.WithMaxStamina(999);
         for (var next = 1; next < unlocked; next++)
             game.Account.Clear(Road[next - 1], 3).Unlock(Road[next]);
         if (hasEarnedUnlock)

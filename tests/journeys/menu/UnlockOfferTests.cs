@@ -1,4 +1,5 @@
 using static TorvanX.Tests.MenuSteps;
+using static TorvanX.Tests.UiObjects;
 
 namespace TorvanX.Tests;
 

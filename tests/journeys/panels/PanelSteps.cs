@@ -3,14 +3,6 @@ namespace TorvanX.Tests;
 /// <summary>What the journeys through the menu's panels have in common.</summary>
 internal static class PanelSteps
 {
-    /// <summary>Taps, and waits for panels and answers to arrive.</summary>
-    public static Play Choose(this Play play, params string[] targets)
-    {
-        foreach (var target in targets)
-            play.Tap(target).Settle();
-        return play;
-    }
-
     public static SceneObject ButtonOn(Component row) => row.Owner.GetAllBelow<Button>().First().Owner;
 
     public static string[] TextsOn(Component row) =>

@@ -5,8 +5,6 @@ namespace TorvanX.Tests;
 /// <summary>The setting of the journeys that try to get the game stuck.</summary>
 internal static class Hardship
 {
-    private static readonly string[] Currencies = ["coin", "gem", "banana", "cherry", "flower"];
-
     // What failed transfers and the backend's refusals are logged with.
     private static readonly string[] FailureLines =
     [
@@ -18,9 +16,7 @@ internal static class Hardship
     /// <summary>A player who can afford everything, in a town of short levels.</summary>
     public static Installation MakeLifeEasy(this Installation game, int levelLength)
     {
-        foreach (var currency in Currencies)
-            game.StartWith(currency, 50_000);
-        game.EditContent("rules.json", rules => rules["maxStamina"] = 999);
+        game.StartWithEach(50_000).WithMaxStamina(999);
         game.EditContent("event.json", festival => Shorten(festival["levels"]!));
         foreach (var location in MenuSteps.Road)
             game.EditContent($"locations/{location}.json", Shorten);

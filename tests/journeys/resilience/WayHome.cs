@@ -46,7 +46,7 @@ internal static class WayHome
         if (Exits.Select(Find).FirstOrDefault(point => point is not null) is { } exit)
             play.Tap(exit);
         else if (touchPrompt.IsActiveInHierarchy)
-            play.Tap(MenuSteps.Middle);
+            play.Tap(UiObjects.Middle);
         else if (GameManager.Instance._retryHint.IsActiveInHierarchy)
             play.Press(Key.R);
     }

@@ -1,3 +1,5 @@
+using static TorvanX.Tests.UiObjects;
+
 namespace TorvanX.Tests;
 
 public sealed class AudioManagerTests : IDisposable
@@ -93,9 +95,9 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void Controls_play_their_sounds_while_there_is_a_manager()
     {
-        var control = TestUi.Box("Button").With(new Button(), new ButtonClickSound { clip = Headless.Tone("click") });
+        var control = Square("Button").With(new Button(), new ButtonClickSound { clip = Headless.Tone("click") });
         var toggle = new Toggle();
-        TestUi.Show(control).With(toggle, new ToggleValueChangedSound { clipOn = _first, clipOff = _second });
+        Show(control).With(toggle, new ToggleValueChangedSound { clipOn = _first, clipOff = _second });
 
         _app.Tap(control);
         toggle.IsOn = true;

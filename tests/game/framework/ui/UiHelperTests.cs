@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static TorvanX.Tests.UiObjects;
 
 namespace TorvanX.Tests;
 
@@ -13,7 +14,7 @@ public sealed class UiHelperTests : IDisposable
     {
         var label = new Label { Color = Color.Red };
         var button = new FadingLabelButton { _text = label, Colors = new() { Disabled = Color.White.WithAlpha(0.3f) } };
-        TestUi.Show(TestUi.Box("Button").With(label, button));
+        Show(Square("Button").With(label, button));
 
         UIHelper.ToggleAllSelectablesInteractability(false);
         Assert.Equal(Color.Red.WithAlpha(0.3f), label.Color);
@@ -33,7 +34,7 @@ public sealed class UiHelperTests : IDisposable
     public void Lines_keep_their_spaces_and_breaks(string text, string[]? lines)
     {
         var label = new Label { Text = text };
-        TestUi.Show(TestUi.Box("Label").With(label));
+        Show(Square("Label").With(label));
 
         Assert.Equal(lines, UIHelper.GetTextLines(label));
     }
@@ -47,7 +48,7 @@ public sealed class UiHelperTests : IDisposable
         var texture = Texture.Decode(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray())!;
         var image = new Image { Sprite = new Sprite(texture) };
         var camera = inWorld ? _app.Add(new Camera { IsOrthographic = true, OrthographicSize = 480 }) : null;
-        TestUi.Show(TestUi.Box("Picture", x: 100).With(image)).Require<Canvas>().WorldCamera = camera;
+        Show(Square("Picture", x: 100).With(image)).Require<Canvas>().WorldCamera = camera;
 
         Assert.Equal(new Vector2(1, 19), UIHelper.ScreenToTextureCoord(image, new Vector2(339, 529), camera));
     }
@@ -57,8 +58,8 @@ public sealed class UiHelperTests : IDisposable
     [InlineData(200, true)]
     public void An_object_is_hit_through_its_child_unless_it_is_covered(float coverAt, bool isHit)
     {
-        var target = TestUi.Box("Target").With(TestUi.Box("Child"));
-        var canvas = TestUi.Show(target, TestUi.Box("Cover", coverAt)).Require<Canvas>();
+        var target = Square("Target").With(Square("Child"));
+        var canvas = Show(target, Square("Cover", coverAt)).Require<Canvas>();
 
         Assert.Equal(isHit, UIHelper.IsRaycastHitGameObject(target, canvas));
     }
@@ -66,9 +67,9 @@ public sealed class UiHelperTests : IDisposable
     [Fact]
     public void A_list_tells_while_it_is_dragged()
     {
-        var content = TestUi.Box("Content");
+        var content = Square("Content");
         var list = new MyScrollView { Content = (UiRect)content.Transform };
-        TestUi.Show(TestUi.Box("List").With(list).With(content));
+        Show(Square("List").With(list).With(content));
 
         _app.Runtime.Input.TouchDown(0, new Vector2(270, 480));
         _app.Frames(2);
