@@ -34,8 +34,7 @@ run_tests() {
 
 install_packages "${test_packages[@]}"
 
-dotnet format whitespace --folder . --exclude artifacts --verify-no-changes ||
-    fail "The formatting is off: run 'dotnet format whitespace'."
+dotnet format --verify-no-changes || fail "The formatting or style is off: run 'dotnet format'."
 
 if dotnet build -c Release -v quiet --disable-build-servers; then
     run_tests

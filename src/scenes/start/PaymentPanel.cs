@@ -1,6 +1,5 @@
-using static TorvanX.Scenes.Clicks;
-
 using TorvanX.Publisher;
+using static TorvanX.Scenes.Clicks;
 
 namespace TorvanX.Scenes;
 
