@@ -33,6 +33,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow(Runtime runtime, Action<Runtime> prepare)
     {
+        Housekeeping.KeepPicturesOffTheHeap();
+
         // Opening a window takes about as long as the first scene does, and touches nothing of the runtime.
         var preparation = Task.Factory.StartNew(() => prepare(runtime), TaskCreationOptions.LongRunning);
         _icon = Task.Run(() => AppIcon.Draw(runtime.Options.AssetsFolder));

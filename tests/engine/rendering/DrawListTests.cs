@@ -29,6 +29,19 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.5f, 60, true)]
+    [InlineData(0.5f, 80, false)]
+    [InlineData(2, 80, true)]
+    public void What_has_sunk_behind_the_crest_is_not_drawn(float y, float z, bool isDrawn)
+    {
+        Shaders.SetGlobal(Shaders.IdOf("_CurveStrength"), 0.02f);
+        _camera.Transform.Position = new Vector3(0, 5, 0);
+        _game.Add(new MeshRenderer(Cube)).Transform.Position = new Vector3(0, y, z);
+
+        Assert.Equal(isDrawn, Collect().Renderers.Length == 1);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Particles_die_out_unless_they_loop_and_leave_chance_alone(bool loops)

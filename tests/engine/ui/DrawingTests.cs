@@ -67,6 +67,38 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_large_picture_that_grows_stays_in_view_and_ends_up_sharp()
+    {
+        var box = Box(40, 20, new Image { Sprite = RedAndBlue() });
+        Show(box);
+        _game.Render().Dispose();
+        ((UiRect)box.Transform).Size = new Vector2(520, 260);
+
+        using var atOnce = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(atOnce);
+        _game.Runtime.DrawUi(canvas);
+        using var later = _game.Render();
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (atOnce.GetPixel(60, 480), atOnce.GetPixel(400, 480)));
+        Assert.Equal((SKColors.Red, SKColors.Blue), (later.GetPixel(137, 480), later.GetPixel(143, 480)));
+    }
+
+    [Fact]
+    public void A_short_text_looks_the_same_after_a_change_as_when_it_was_new()
+    {
+        var label = new Label { Text = "121 m", Material = new TextMaterial(Color.White, Color.Black, 0.1f) };
+        Show(Box(200, 60, label));
+        using var fresh = _game.Render();
+
+        label.Text = "9";
+        _game.Render().Dispose();
+        label.Text = "121 m";
+        using var changed = _game.Render();
+
+        Assert.InRange(fresh.Bytes.Zip(changed.Bytes, (before, after) => Math.Abs(before - after)).Max(), 0, 3);
+    }
+
+    [Fact]
     public void A_texture_survives_a_round_trip_and_a_damaged_file_gives_none()
     {
         Show(Box(100, 100, new Image { Sprite = RedAndBlue() }));
