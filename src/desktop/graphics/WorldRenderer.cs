@@ -102,7 +102,7 @@ internal sealed unsafe class WorldRenderer(GL gl)
             Flush();
     }
 
-    /// <summary>Has a software renderer's other threads fill pixels while this one sets up the next triangles.</summary>
+    /// <summary>Has a software renderer's other threads fill pixels while this one sets up more triangles.</summary>
     private void Flush()
     {
         gl.Flush();

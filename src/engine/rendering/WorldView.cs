@@ -43,7 +43,8 @@ public readonly struct WorldView
     /// <summary>Whether any of a box in the world shows once it is bent and fogged.</summary>
     internal bool Shows(Bounds box)
     {
-        if (DepthOf(box.Center) - Vector3.Dot(box.Extents, Vector3.Abs(Forward)) > Atmosphere.FogEnd || IsBehindCrest(box))
+        var nearestDepth = DepthOf(box.Center) - Vector3.Dot(box.Extents, Vector3.Abs(Forward));
+        if (nearestDepth > Atmosphere.FogEnd || IsBehindCrest(box))
             return false;
 
         var (near, far) = (DropAt(box.Min.Z), DropAt(box.Max.Z));

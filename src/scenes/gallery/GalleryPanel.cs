@@ -95,7 +95,7 @@ public static partial class GalleryPanel
 
     /// <summary>Leaves only a ghost of the photo under it.</summary>
     private static SceneObject LockedCover(float radius, params ReadOnlySpan<SceneObject> content) =>
-        Ui.Gradient(Theme.Grape.WithAlpha(0.96f), Color.Lerp(Theme.Grape, Theme.Ink, 0.6f).WithAlpha(0.96f))
+        Ui.Gradient(Theme.Grape.WithAlpha(0.96f), Theme.Grape.Shaded(0.6f).WithAlpha(0.96f))
             .Named("Locked").Rounded(radius).With(Ui.Picture("glow", 200, 200).Named("Glow")).With(content).Inactive();
 
     /// <summary>The wash of colour that photos stand out against.</summary>

@@ -1,6 +1,6 @@
 namespace TorvanX.Scenes;
 
-/// <summary>Makes the copies and meshes that a run will need as its scene opens, so that none holds up a frame.</summary>
+/// <summary>Makes the copies and meshes that a run needs as its scene opens, so that none holds up a frame.</summary>
 internal sealed class RunStock(Template[] levelTemplates) : Component
 {
     private const int Copies = 10;
@@ -12,8 +12,8 @@ internal sealed class RunStock(Template[] levelTemplates) : Component
             Stock(template, template.Name == "Coin" ? Coins : Copies);
 
         var effects = DatabaseManager.PowerUpData.Select(powerUp => powerUp._activatedParticles?.Prototype);
-        foreach (var part in Stage.Roots.Concat(effects).SelectMany(root => root?.SelfAndDescendants() ?? []))
-            part.Get<MeshRenderer>()?.Mesh.Prepare();
+        foreach (var part in Stage.Roots.Concat(effects).SelectMany(root => root?.GetAllBelow<MeshRenderer>() ?? []))
+            part.Mesh.Prepare();
     }
 
     /// <summary>Wakes each copy once, since that is when it sets up its animations.</summary>
