@@ -42,10 +42,10 @@ public static class Tours
             return play.AwaitLevel().AwaitGo();
         }
 
-        /// <summary>Gives up between the last obstacle and the goal, so that the level stays uncleared.</summary>
-        public bool Survives(TestPlayer? player = null)
+        /// <summary>Runs straight on and gives up just before the goal, so that the level stays uncleared.</summary>
+        public bool Survives()
         {
-            play.RunOn(TrackManager.GoalDistance - BareFinish - TrackManager.MovedDistance, player);
+            play.RunOn(TrackManager.GoalDistance - BareFinish - TrackManager.MovedDistance);
             TrackManager.StopMatch();
             var isBusted = CharacterManager.CurrentHealth <= 0;
             if (isBusted)

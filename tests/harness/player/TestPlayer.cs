@@ -19,9 +19,6 @@ public sealed class TestPlayer(InputQueue input, float beatSeconds = 0.25f)
     private float _sinceBeat;
     private int _hearts;
 
-    /// <summary>False makes it mind the obstacles only.</summary>
-    public bool GathersPickUps { get; init; } = true;
-
     public int Swipes { get; private set; }
     public int Hits { get; private set; }
 
@@ -76,9 +73,7 @@ public sealed class TestPlayer(InputQueue input, float beatSeconds = 0.25f)
         Physics.OverlapSphere(Vector3.Zero, Sight, _inSight);
         foreach (var collider in _inSight)
         {
-            var isObstacle = collider.Owner.Tag == RunTags.OBSTACLE;
-            var isPickUp = collider.Owner.Tag is RunTags.ITEM or RunTags.POWER_UP;
-            if (isObstacle || (isPickUp && GathersPickUps))
+            if (collider.Owner.Tag is RunTags.OBSTACLE or RunTags.ITEM or RunTags.POWER_UP)
                 _sightings.Add(Sighting.Of(collider, SidewaysSpeedOf(collider)));
         }
     }
