@@ -9,8 +9,7 @@ namespace TorvanX.Bench;
 internal sealed class FrameBench(Play play, GameWindow window)
 {
     private const int StillFrames = 300;
-    private const int SurveyDistance = 240;
-    private const int SurveyStride = 12;
+    private const int ShortRun = 400;  // world units
 
     /// <summary>The run's first five seconds count for its times, but are not yet steady in allocation.</summary>
     private const int SettlingFrames = 300;
@@ -39,7 +38,7 @@ internal sealed class FrameBench(Play play, GameWindow window)
         Record(window.Frame, () => play.Frames(StillFrames));
         Figures.Print("menu_frame_ms", _milliseconds.Median, 3);
 
-        var heaviest = Veteran.Locations.MaxBy(Survey);
+        var heaviest = Veteran.Locations.MaxBy(Weigh);
         MeasureRun(heaviest);
 
         play.StartLevel(heaviest);
@@ -49,7 +48,7 @@ internal sealed class FrameBench(Play play, GameWindow window)
         // Without a graphics card the game smooths edges only with time to spare, which uncapped frames never leave.
         window.Display.SmoothsEdges = !window.Display.SmoothsEdges;
         play.StartLevel(heaviest);
-        Record(window.Frame, () => play.RunPoweredUp(to: SurveyDistance));
+        Record(window.Frame, () => play.RunPoweredUp(to: ShortRun));
         Figures.Print($"run_{Edges}_frame_ms", _milliseconds.Median, 3);
     }
 
@@ -67,21 +66,20 @@ internal sealed class FrameBench(Play play, GameWindow window)
         Figures.Print("memory_mb", Environment.WorkingSet / Figures.Megabyte, 0);
     }
 
-    /// <summary>The median of frames picked from the first stretch of a location's last level.</summary>
-    private double Survey(LocationId location)
+    /// <summary>The mean number of triangles in view in a location's last level.</summary>
+    private double Weigh(LocationId location)
     {
+        var (inView, triangles) = (new DrawList(), new List<int>());
         play.StartLevel(location);
-        var frame = 0;
         Record(
             seconds =>
             {
-                if (frame++ % SurveyStride == 0)
-                    window.Frame(seconds);
-                else
-                    play.Runtime.Frame(seconds);
+                play.Runtime.Frame(seconds);
+                inView.Collect(new WorldView(Camera.Main!));
+                triangles.Add(inView.Renderers.ToArray().Sum(renderer => renderer.Mesh.Indices.Length / 3));
             },
-            () => play.RunPoweredUp(to: SurveyDistance));
-        return _milliseconds.Where((_, index) => index % SurveyStride == 0).ToList().Median;
+            RunToNearTheGoal);
+        return triangles.Average();
     }
 
     // Reaching it would end the run, and clear the level.
