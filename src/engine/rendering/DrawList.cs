@@ -7,7 +7,7 @@ public sealed class DrawList
 {
     private readonly List<MeshRenderer> _renderers = [];
     private readonly List<float> _depths = [];
-    private readonly List<ParticleVertex> _particles = [];
+    private readonly List<ParticleVertex> _particles = new(4096);  // room for all power-ups at once
 
     /// <summary>The nearest first.</summary>
     public ReadOnlySpan<MeshRenderer> Renderers => CollectionsMarshal.AsSpan(_renderers);
