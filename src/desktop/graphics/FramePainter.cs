@@ -1,10 +1,9 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace TorvanX.Desktop;
 
 /// <summary>Paints a frame into the current OpenGL context: the bars, the world, and the UI on top.</summary>
-internal sealed unsafe class FramePainter : IDisposable
+internal sealed class FramePainter : IDisposable
 {
     private static readonly Color Bars = Color.Hex(0x1B1635);
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic"];
@@ -56,24 +55,6 @@ internal sealed unsafe class FramePainter : IDisposable
 
     /// <summary>Waits until all that has been painted is drawn.</summary>
     public void Finish() => _gl.Finish();
-
-    /// <summary>Reads back what has been painted since the last swap.</summary>
-    public SKBitmap Capture(SKSizeI size)
-    {
-        using var upsideDown = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var pixels = (void*)upsideDown.GetPixels();
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-
-        var picture = new SKBitmap(upsideDown.Info);
-        for (var row = 0; row < size.Height; row++)
-        {
-            upsideDown.GetPixelSpan().Slice(row * picture.RowBytes, picture.RowBytes)
-                .CopyTo(picture.GetPixelSpan(0, size.Height - 1 - row));
-        }
-
-        return picture;
-    }
 
     public void Dispose()
     {

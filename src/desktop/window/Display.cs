@@ -81,16 +81,6 @@ public sealed unsafe class Display : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
-    /// <summary>Paints a runtime's present state into a PNG file.</summary>
-    public void SaveScreenshot(Runtime runtime, string path)
-    {
-        _painter.Paint(runtime, Letterbox);
-        using var picture = _painter.Capture(Letterbox.Window);
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.ToArray());
-    }
-
     public void Dispose()
     {
         _painter.Dispose();

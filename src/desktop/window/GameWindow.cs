@@ -70,8 +70,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void SaveScreenshot(string path) => Display.SaveScreenshot(Runtime, path);
-
     /// <summary>Plays in real time until the window is closed, the game quits or it is told to stop.</summary>
     public void Run(CancellationToken stop)
     {
