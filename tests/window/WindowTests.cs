@@ -37,7 +37,6 @@ public sealed class WindowTests
             (window.Minimise, "focus False"),
             (window.Restore, "focus True"),
             (() => window.Resize(800, 480), "screen (270, 480)"),
-            (() => window.Click(400, 440), "click 1"),
         ];
 
         foreach (var (act, report) in steps)
@@ -49,6 +48,10 @@ public sealed class WindowTests
         window.AwaitPicture("card-letterboxed", picture =>
             picture.GetPixel(260, 20).Blue < 80 && picture.GetPixel(270, 20).Blue > 200
             && picture.GetPixel(530, 20).Blue > 200 && picture.GetPixel(540, 20).Blue < 80);
+
+        // Only now: a click that comes while the window manager is still at the new size can be lost.
+        window.Click(400, 440);
+        window.Process.AwaitLine("click 1");
     }
 
     [Fact]
