@@ -9,6 +9,9 @@ public sealed record BackendOptions
     /// <summary>The loopback port, or 0 for any free one.</summary>
     public int Port { get; init; }
 
+    /// <summary>Whether pictures and bundles stay in memory once they are built, for the next who asks.</summary>
+    public bool KeepsMedia { get; init; } = true;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");

@@ -35,7 +35,7 @@ public sealed class LocalBackend : IAsyncDisposable
 
         var content = new ContentFolder(options.ContentFolder);
         var world = World.Load(content);
-        var media = new MediaLibrary(content, world);
+        var media = new MediaLibrary(content, world, options.KeepsMedia);
         var database = Database.Open(options.DataFolder);
 
         var app = CreateHost(options.Port);

@@ -7,11 +7,13 @@ namespace TorvanX.Desktop;
 internal sealed class UiSurface : IDisposable
 {
     private const long KeptUnused = 10_000;  // milliseconds
+    private const long LargeGrowth = 2 << 20;  // bytes
 
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private SKSurface? _surface;
     private SKSizeI _size;
+    private long _cachedBytes;
 
     public UiSurface()
     {
@@ -32,7 +34,7 @@ internal sealed class UiSurface : IDisposable
         runtime.DrawUi(canvas);
         canvas.RestoreToCount(1);
         _context.Flush();
-        _context.PurgeUnusedResources(KeptUnused);
+        TrimCache();
     }
 
     public void DropTextures()
@@ -46,6 +48,16 @@ internal sealed class UiSurface : IDisposable
         _surface?.Dispose();
         _context.Dispose();
         _functions.Dispose();
+    }
+
+    /// <summary>Skia keeps the textures of freed pictures as spares; they go once new pictures have come.</summary>
+    private void TrimCache()
+    {
+        _context.GetResourceCacheUsage(out _, out var bytes);
+        if (bytes > _cachedBytes + LargeGrowth)
+            _context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _context.PurgeUnusedResources(KeptUnused);
+        _cachedBytes = bytes;
     }
 
     private SKCanvas CanvasOfSize(SKSizeI size)

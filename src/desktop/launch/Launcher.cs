@@ -10,7 +10,10 @@ internal static class Launcher
     {
         using var stop = new StopSignal();
         using var log = new LogFile(options.DataFolder);
-        using var local = options.Backend is null ? new BackgroundBackend(BackendIn(options.DataFolder), stop) : null;
+
+        // Its one player keeps all downloads on disk, and never asks twice.
+        var backend = BackendIn(options.DataFolder) with { KeepsMedia = false };
+        using var local = options.Backend is null ? new BackgroundBackend(backend, stop) : null;
         using var window = new GameWindow(new RuntimeOptions
         {
             Scenes = GameScenes.All,

@@ -29,9 +29,20 @@ internal sealed class BundleArchive(byte[] bytes) : IDisposable
             ?? throw new InvalidDataException($"\"{entry}\" is empty.");
     }
 
-    public SKImage ReadPicture(string entry)
+    /// <summary>Decodes pictures side by side, since a frame waits for them.</summary>
+    public SKImage[] ReadPictures(IEnumerable<string> entries)
     {
-        using var encoded = SKData.CreateCopy(Unpack(Open(entry)));
+        var files = entries.Select(entry => (Entry: entry, Bytes: Unpack(Open(entry)))).ToArray();
+        var pictures = new SKImage[files.Length];
+        Parallel.For(0, files.Length, i => pictures[i] = Decode(files[i].Entry, files[i].Bytes));
+        return pictures;
+    }
+
+    public void Dispose() => _zip.Dispose();
+
+    private SKImage Decode(string entry, byte[] file)
+    {
+        using var encoded = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(encoded) ?? throw new InvalidDataException($"\"{entry}\" is no picture.");
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType);
         Spend(info.BytesSize64);
@@ -43,8 +54,6 @@ internal sealed class BundleArchive(byte[] bytes) : IDisposable
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
-
-    public void Dispose() => _zip.Dispose();
 
     private ZipArchiveEntry Open(string entry) =>
         _zip.GetEntry(entry) ?? throw new InvalidDataException($"\"{entry}\" is missing.");
@@ -60,8 +69,7 @@ internal sealed class BundleArchive(byte[] bytes) : IDisposable
 
     private void Spend(long size)
     {
-        _bytesLeft -= size;
-        if (_bytesLeft < 0)
+        if (Interlocked.Add(ref _bytesLeft, -size) < 0)
             throw new InvalidDataException("It unpacks to too much.");
     }
 }

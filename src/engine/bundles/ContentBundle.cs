@@ -54,7 +54,7 @@ public sealed class ContentBundle
         catch (Exception fault)
         {
             // Zip, JSON, pictures and names that lead nowhere all fail in their own ways, and all mean the same.
-            Log.Warning($"Not a content bundle: {fault.Message}");
+            Log.Warning($"Not a content bundle: {fault.GetBaseException().Message}");
             bundle.Unload();
             return null;
         }
@@ -66,8 +66,9 @@ public sealed class ContentBundle
         AssetNames = [.. assets.Select(asset => asset.Name)];
         var byKind = assets.ToLookup(asset => asset.Kind);
 
-        foreach (var (name, _, entry) in byKind["picture"])
-            _pictures.Add(name, archive.ReadPicture(entry));
+        var pictures = archive.ReadPictures(byKind["picture"].Select(asset => asset.Entry));
+        foreach (var (asset, picture) in byKind["picture"].Zip(pictures))
+            _pictures.Add(asset.Name, picture);
 
         var parts = byKind["skeletonPart"]
             .ToDictionary(asset => asset.Name, asset => archive.ReadJson<SkeletonDocument>(asset.Entry));

@@ -43,6 +43,8 @@ public sealed class Texture : IDisposable
         return new Texture(SKImage.FromBitmap(bitmap));
     }
 
+    public static bool IsPng(ReadOnlySpan<byte> file) => file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..];
+
     public byte[] EncodePng()
     {
         ObjectDisposedException.ThrowIf(Pixels is null, this);

@@ -12,8 +12,9 @@ public sealed partial class NetworkManager
 
         if (transfer.IsSuccess && Texture.Decode(transfer.Body) is { } texture)
         {
+            var file = transfer.Body;
             if (saveToLocal)
-                FileCache.Store(directory, fileName, texture.EncodePng());
+                FileCache.Store(directory, fileName, Texture.IsPng(file) ? file : texture.EncodePng());
             onSuccessCallback?.Invoke(new Sprite(texture));
             yield break;
         }

@@ -47,6 +47,13 @@ public sealed class GalleryItemBehaviour : Component
     public void UpdateLockedCover() =>
         _lockedCover.SetActive(!_textObject.IsActive && CurrentItem.PhotoState != GalleryState.Unlocked);
 
+    /// <summary>Frees the photo of a tile that will not be shown again.</summary>
+    internal void ReleasePhoto()
+    {
+        _image.Sprite?.Texture?.Dispose();
+        _image.Sprite = _defaultSprite;
+    }
+
     private void ShowPhoto(Sprite photo)
     {
         _image.Sprite = photo;

@@ -63,6 +63,13 @@ public sealed partial class GalleryItemDisplayBehaviour : Component
 
     public void PurchaseAnimationCallback(bool premiumPurchase) => Unlock("animation", premiumPurchase);
 
+    /// <summary>Frees the photo of a viewer that has closed; each opening loads its own.</summary>
+    internal void ReleasePhoto()
+    {
+        _photo?.Texture?.Dispose();
+        _photoController.Sprite = _photo = null;
+    }
+
     private void Unlock(string itemType, bool premiumPurchase)
     {
         GameManager.Instance.ShowLoadingPanel();

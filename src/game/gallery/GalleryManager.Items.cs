@@ -54,12 +54,15 @@ public sealed partial class GalleryManager
     {
         _galleryItemDisplayController.StopScene();
         _galleryItemDisplayPanel.SetActive(false);
+        _galleryItemDisplayController.ReleasePhoto();
     }
 
     private void SetItemListOpen(bool isOpen)
     {
         _characterSelectionPanel.SetActive(!isOpen);
         _characterSceneSelectionPanel.SetActive(isOpen);
+        if (!isOpen)
+            _createItemsList.ForEach(tile => tile.Require<GalleryItemBehaviour>().ReleasePhoto());
     }
 
     private void SetupCharacterSceneSelection()

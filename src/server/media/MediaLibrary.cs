@@ -10,10 +10,11 @@ internal sealed class MediaLibrary
 
     private readonly Dictionary<string, Func<byte[]>> _recipes = [];
     private readonly ContentFolder _folder;
+    private readonly bool _keepsBuilt;
 
-    public MediaLibrary(ContentFolder folder, World world)
+    public MediaLibrary(ContentFolder folder, World world, bool keepsBuilt)
     {
-        _folder = folder;
+        (_folder, _keepsBuilt) = (folder, keepsBuilt);
 
         foreach (var name in world.Pictures)
         {
@@ -34,8 +35,11 @@ internal sealed class MediaLibrary
 
     public static string BundlePath(string name) => $"bundles/{name}.zip";
 
-    public byte[]? Find(string path) =>
-        _recipes.TryGetValue(path, out var recipe)
-            ? _built.GetOrAdd(_folder.FullPath(path), _ => new Lazy<byte[]>(recipe)).Value
-            : null;
+    public byte[]? Find(string path)
+    {
+        if (!_recipes.TryGetValue(path, out var recipe))
+            return null;
+
+        return _keepsBuilt ? _built.GetOrAdd(_folder.FullPath(path), _ => new Lazy<byte[]>(recipe)).Value : recipe();
+    }
 }
