@@ -3,7 +3,12 @@ namespace TorvanX.Engine;
 public static class Easing
 {
     private const float BackOvershoot = 1.70158f;  // a tenth beyond the end
+    private const float ElasticPeriod = 0.3f;  // of the time
     private const int FlashSwings = 3;
+
+    // The usual in-out back overshoots further, and the in-out elastic swings more slowly.
+    private const float InOutBackOvershoot = BackOvershoot * 1.525f;
+    private const float InOutElasticPeriod = ElasticPeriod * 1.5f;
 
     /// <summary>The progress at a share of the time: exactly 0 at the start and 1 at the end.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
@@ -16,7 +21,8 @@ public static class Easing
         _ => InFamily(ease, t),
     };
 
-    // Each family is listed as in, out and in-out; the last two are mirror images of the first.
+    // Each family is listed as in, out and in-out; the last two are mirror images of the first, the in-out one of
+    // the in-form with its own overshoot or period.
     private static float InFamily(Ease ease, float t)
     {
         var variant = (ease - Ease.InSine) % 3;
@@ -25,11 +31,11 @@ public static class Easing
         {
             0 => In(family, t),
             1 => 1 - In(family, 1 - t),
-            _ => t < 0.5f ? In(family, 2 * t) / 2 : 1 - In(family, 2 - 2 * t) / 2,
+            _ => t < 0.5f ? In(family, 2 * t, isInOut: true) / 2 : 1 - In(family, 2 - 2 * t, isInOut: true) / 2,
         };
     }
 
-    private static float In(Ease family, float t) => family switch
+    private static float In(Ease family, float t, bool isInOut = false) => family switch
     {
         Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.InQuad => t * t,
@@ -38,11 +44,16 @@ public static class Easing
         Ease.InQuint => t * t * t * t * t,
         Ease.InExpo => float.Exp2(10 * (t - 1)),
         Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
-        Ease.InElastic => float.Exp2(10 * (t - 1)) * MathF.Cos((t - 1) * MathF.Tau / 0.3f),
-        Ease.InBack => t * t * ((BackOvershoot + 1) * t - BackOvershoot),
+        Ease.InElastic => Elastic(t, isInOut ? InOutElasticPeriod : ElasticPeriod),
+        Ease.InBack => Back(t, isInOut ? InOutBackOvershoot : BackOvershoot),
         Ease.InBounce => 1 - Bounce(1 - t),
         _ => throw new ArgumentOutOfRangeException(nameof(family)),
     };
+
+    private static float Elastic(float t, float period) =>
+        float.Exp2(10 * (t - 1)) * MathF.Cos((t - 1) * MathF.Tau / period);
+
+    private static float Back(float t, float overshoot) => t * t * ((overshoot + 1) * t - overshoot);
 
     /// <summary>A fall and three hops, each half as long as the one before.</summary>
     private static float Bounce(float t)
