@@ -12,9 +12,7 @@ public sealed class LaunchTests
     [InlineData("--backend https://example.org/Game", null, 2, "a host and a port only")]
     [InlineData("serve", null, 2, "--port")]
     [InlineData("serve --port 70000", null, 1, "70000")]
-    [InlineData("--data-dir /dev/null/data", null, 1, "/dev/null/data")]
     [InlineData("--seed 1", "DISPLAY=", 1, "xvfb-run")]
-    [InlineData("--seed 1", "MESA_GL_VERSION_OVERRIDE=2.1", 1, "OpenGL 3.3")]
     public void What_cannot_start_says_why_in_one_line(string arguments, string? variable, int exitCode, string reason)
     {
         using var desktop = new VirtualDesktop();
@@ -27,20 +25,48 @@ public sealed class LaunchTests
         Assert.Contains(reason, Assert.Single(game.Errors));
     }
 
-    [Fact]
-    public void A_backend_that_cannot_start_ends_the_game_with_one_line()
+    [Theory]
+    [InlineData("", null, "server/backend.db", "backend.db")]
+    [InlineData("", null, "server", "server")]
+    [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", null, "OpenGL 3.3")]
+    [InlineData("--data-dir /dev/null/data", null, null, "/dev/null/data")]
+    public void A_game_that_cannot_start_says_why_in_a_box_and_in_one_line(
+        string arguments, string? variable, string? damaged, string reason)
     {
-        using var desktop = new VirtualDesktop();
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
+        if (variable?.Split('=') is [var name, var value])
+            desktop.Variables[name] = value;
+        var damage = damaged is null ? null : Path.Combine(desktop.DataFolder, damaged);
+        if (damage is not null)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(damage)!);
+            File.WriteAllText(damage, "Not what the game wrote");
+        }
 
-        // Nor does a sound library that finds no card add lines of its own.
-        desktop.Variables["SDL_AUDIO_DRIVER"] = "alsa";
-        desktop.Variables["ALSA_CONFIG_PATH"] = "/dev/null";
-        File.WriteAllText(Path.Combine(desktop.DataFolder, "server"), "A file where the folder should be");
+        var line = SaysWhyInABox(
+            desktop, string.Concat(reason.Where(char.IsLetterOrDigit)),
+            arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
-        var game = desktop.Launch(VirtualDesktop.Game);
+        Assert.Contains(reason, line);
+        var log = Path.Combine(desktop.DataFolder, "log.txt");
+        Assert.Equal(arguments == "", File.Exists(log));
+        if (File.Exists(log))
+            Assert.EndsWith($" Error: {line}", File.ReadLines(log).Last());
+        if (damage is not null)
+            Assert.Equal("Not what the game wrote", File.ReadAllText(damage));
+    }
 
-        Assert.Equal(1, game.AwaitExit());
-        Assert.Contains("server", Assert.Single(game.Errors));
+    [Fact]
+    public void A_full_disk_at_start_is_told_in_a_box_though_the_log_cannot_take_it()
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
+        var server = Directory.CreateDirectory(Path.Combine(desktop.DataFolder, "server")).FullName;
+
+        // Every write to this device fails as it does on a full disk.
+        File.CreateSymbolicLink(Path.Combine(server, "backend.db"), "/dev/full");
+        File.CreateSymbolicLink(Path.Combine(desktop.DataFolder, "log.txt"), "/dev/full");
+
+        Assert.Contains("disk is full", SaysWhyInABox(desktop, "FullDisk", []));
     }
 
     [Theory]
@@ -79,5 +105,22 @@ public sealed class LaunchTests
 
         Assert.Equal(HttpStatusCode.NotFound, answer.StatusCode);
         Assert.Equal(0, server.AwaitExit());
+    }
+
+    /// <summary>Starts a game that cannot start, presses the button of its box, and returns its line.</summary>
+    /// <param name="name">Names the screenshot of the box.</param>
+    private static string SaysWhyInABox(VirtualDesktop desktop, string name, string[] arguments)
+    {
+        // Nor does a sound library that finds no card add lines of its own.
+        desktop.Variables["SDL_AUDIO_DRIVER"] = "alsa";
+        desktop.Variables["ALSA_CONFIG_PATH"] = "/dev/null";
+
+        var box = desktop.OpenBox("TorvanX cannot start", VirtualDesktop.Game, arguments);
+        box.Screenshot($"cannot-start-{name}").Dispose();
+        Assert.False(box.Process.HasExited);
+        box.Press("Return");
+
+        Assert.Equal(1, box.Process.AwaitExit());
+        return Assert.Single(box.Process.Errors);
     }
 }

@@ -6,7 +6,10 @@ using static System.Environment;
 
 namespace TorvanX.Desktop;
 
-/// <summary>The program's options, and its way of failing: one line on the error stream and an exit code.</summary>
+/// <summary>
+/// The program's options, and its way of failing: one line on the error stream and an exit code, and for a game that
+/// cannot start, the same line in a message box where there is a display.
+/// </summary>
 internal static class CommandLine
 {
     private const int CannotStart = 1;
@@ -59,7 +62,10 @@ internal static class CommandLine
         }
         catch (Exception error) when (error is StartupException or BackendStartException)
         {
-            return Fail(CannotStart, error.Message);
+            Fail(CannotStart, error.Message);
+            if (parsed.CommandResult.Command is RootCommand)
+                FailureBox.Show(error.Message);
+            return CannotStart;
         }
     }
 

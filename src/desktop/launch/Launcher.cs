@@ -8,8 +8,29 @@ internal static class Launcher
 {
     public static void Play(PlayOptions options)
     {
-        using var stop = new StopSignal();
         using var log = new LogFile(options.DataFolder);
+        try
+        {
+            Play(options, log);
+        }
+        catch (Exception error) when (error is StartupException or BackendStartException)
+        {
+            log.Write(new LogEntry(LogLevel.Error, error.Message));
+            throw;
+        }
+    }
+
+    public static void Serve(string dataFolder, int port)
+    {
+        using var stop = new StopSignal();
+        using var backend = new BackgroundBackend(BackendIn(dataFolder) with { Port = port }, stop);
+        Console.WriteLine($"Serving on {backend.AwaitAddress().GetLeftPart(UriPartial.Authority)}");
+        stop.Token.WaitHandle.WaitOne();
+    }
+
+    private static void Play(PlayOptions options, LogFile log)
+    {
+        using var stop = new StopSignal();
 
         // Its one player keeps all downloads on disk, and never asks twice.
         var backend = BackendIn(options.DataFolder) with { KeepsMedia = false };
@@ -28,14 +49,6 @@ internal static class Launcher
 
         // A backend that could not start has ended the game, and says why here.
         local?.AwaitAddress();
-    }
-
-    public static void Serve(string dataFolder, int port)
-    {
-        using var stop = new StopSignal();
-        using var backend = new BackgroundBackend(BackendIn(dataFolder) with { Port = port }, stop);
-        Console.WriteLine($"Serving on {backend.AwaitAddress().GetLeftPart(UriPartial.Authority)}");
-        stop.Token.WaitHandle.WaitOne();
     }
 
     private static BackendOptions BackendIn(string dataFolder) =>

@@ -43,6 +43,10 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Launches a program and waits for its window.</summary>
     public WindowDriver Open(string program, params string[] arguments) => new(this, Launch(program, arguments));
 
+    /// <summary>Launches a program and waits for a message box of that title, which needs a window manager.</summary>
+    public WindowDriver OpenBox(string title, string program, params string[] arguments) =>
+        new(this, Launch(program, arguments), title);
+
     /// <summary>Runs a tool to its end and returns what it printed.</summary>
     public IReadOnlyList<string> Run(params string[] command)
     {

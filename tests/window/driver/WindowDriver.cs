@@ -10,10 +10,10 @@ public sealed class WindowDriver
     private readonly VirtualDesktop _desktop;
     private string? _id;
 
-    internal WindowDriver(VirtualDesktop desktop, ChildProcess process)
+    internal WindowDriver(VirtualDesktop desktop, ChildProcess process, string? boxTitle = null)
     {
         (_desktop, Process) = (desktop, process);
-        process.Until(() => (_id = Xdotool($"search --all --onlyvisible --pid {process.Id} --name ^TorvanX$")) != null);
+        process.Until(() => (_id = boxTitle is null ? FindGame() : FindBox(boxTitle)) != null);
     }
 
     public ChildProcess Process { get; }
@@ -62,6 +62,12 @@ public sealed class WindowDriver
             return check(picture);
         },
         $"showing \"{name}\"");
+
+    private string? FindGame() => Xdotool($"search --all --onlyvisible --pid {Process.Id} --name ^TorvanX$");
+
+    // A message box names no process, and gives its title in a form that only the window manager reads.
+    private string? FindBox(string title) =>
+        _desktop.Run("wmctrl", "-l").FirstOrDefault(line => line.EndsWith(" " + title))?.Split(' ')[0];
 
     // The X server itself can drop a click that comes while the window manager still holds the one before.
     private void Click(int x, int y, int times, int button) =>
