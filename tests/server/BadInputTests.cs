@@ -69,6 +69,23 @@ public sealed class BadInputTests
         (await pip.Finish(GameClient.At("Street"), 1)).Ok();
     }
 
+    [Theory]
+    [InlineData("CustomLogin")]
+    [InlineData("Variable/Fetch")]
+    [InlineData("CustomAPI/PlayLevel")]
+    [InlineData("CustomAPI/CompleteTransaction")]
+    [InlineData(PAYMENTS)]
+    public async Task A_chunk_too_long_to_count_is_refused_and_the_server_goes_on(string path)
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        var before = await pip.Player();
+
+        (await pip.PostChunked(path, "80000000\r\n{}")).IsRefused("InvalidRequest");
+
+        Assert.True(JsonNode.DeepEquals(before, await pip.Player()));
+    }
+
     [Fact]
     public async Task An_oversized_body_is_refused()
     {

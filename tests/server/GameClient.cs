@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -17,7 +19,7 @@ internal sealed record GameClient(Uri Address, string UserId)
     public async Task<Reply> Send(string path, string? body = null)
     {
         var url = new Uri(
-            Address.GetLeftPart(UriPartial.Authority) + (path.StartsWith('/') ? path : "/Game/TORDEV/" + path),
+            Address.GetLeftPart(UriPartial.Authority) + Full(path),
             new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
         using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, url);
         request.Headers.TryAddWithoutValidation("Authorization", "Bearer " + Ticket);
@@ -25,6 +27,43 @@ internal sealed record GameClient(Uri Address, string UserId)
 
         using var response = await _http.SendAsync(request);
         return new Reply(response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
+    }
+
+    /// <summary>Posts a body in chunks whose framing is sent exactly as it is written.</summary>
+    public async Task<Reply> PostChunked(string path, string chunks)
+    {
+        using var tcp = new TcpClient();
+        await tcp.ConnectAsync(IPAddress.Loopback, Address.Port);
+        var stream = tcp.GetStream();
+        var request = $"POST {Full(path)} HTTP/1.1\r\nHost: {Address.Authority}\r\nAuthorization: Bearer {Ticket}\r\n"
+            + $"Content-Type: application/json\r\nTransfer-Encoding: chunked\r\nConnection: close\r\n\r\n{chunks}";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(request));
+
+        // The server closes the connection after its answer, whether or not it has read the whole body.
+        var answer = new MemoryStream();
+        await stream.CopyToAsync(answer);
+        var (head, content) = Encoding.Latin1.GetString(answer.ToArray()).Split("\r\n\r\n", 2) switch
+        {
+            [var start, var rest] => (start, rest),
+            _ => throw new InvalidDataException("The answer ends within its head."),
+        };
+
+        if (head.Contains("transfer-encoding: chunked", StringComparison.OrdinalIgnoreCase))
+            content = Unchunked(content);
+        return new Reply((HttpStatusCode)int.Parse(head.Split(' ')[1]), JsonNode.Parse(content)!);
+
+        static string Unchunked(string chunks)
+        {
+            var whole = new StringBuilder();
+            for (var size = 1; size > 0; chunks = chunks[(size + 2)..])
+            {
+                var line = chunks.IndexOf("\r\n", StringComparison.Ordinal);
+                size = Convert.ToInt32(chunks[..line], 16);
+                chunks = chunks[(line + 2)..];
+                whole.Append(chunks[..size]);
+            }
+            return whole.ToString();
+        }
     }
 
     public Task<Reply> Post(string path, object body)
@@ -116,4 +155,6 @@ internal sealed record GameClient(Uri Address, string UserId)
         Post("CustomAPI/CompleteTransaction", new { paymentId, itemId, status = 2 });
 
     public string Payments => $"/platform/users/{Uri.EscapeDataString(UserId)}/payments";
+
+    private static string Full(string path) => path.StartsWith('/') ? path : "/Game/TORDEV/" + path;
 }

@@ -20,7 +20,8 @@ internal static class Wire
             throw new Refusal(
                 HttpStatusCode.RequestEntityTooLarge, "RequestTooLarge", "The game sent more than the server takes.");
         }
-        catch (Exception error) when (error is JsonException or BadHttpRequestException)
+        // Bad framing, such as a chunk size too large to count, is an IOException of the body's stream.
+        catch (Exception error) when (error is JsonException or IOException)
         {
             throw Refusal.Malformed();
         }
