@@ -86,6 +86,33 @@ public sealed class BadInputTests
         Assert.True(JsonNode.DeepEquals(before, await pip.Player()));
     }
 
+    [Theory]
+    [InlineData("text/plain")]
+    [InlineData("application/x-www-form-urlencoded")]
+    [InlineData("multipart/form-data")]
+    public async Task A_body_that_is_not_sent_as_json_is_not_read(string contentType)
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        var before = await pip.Player();
+        const string login = """{"CustomId":"page","CreateAccount":true}""";
+
+        var replies = await Task.WhenAll(
+            pip.Send("CustomLogin", login, contentType),
+            pip.Send("CustomAPI/UnlockLocation", "{\"key\":\"Mall\"}", contentType),
+            pip.Send(PAYMENTS, Payment().Replace('\'', '"'), contentType));
+
+        Assert.All(replies, reply =>
+        {
+            Assert.Equal(HttpStatusCode.UnsupportedMediaType, reply.Status);
+            reply.IsRefused("UnsupportedMediaType");
+        });
+        Assert.True(JsonNode.DeepEquals(before, await pip.Player()));
+
+        // Sent as JSON, here with a charset parameter, the same login is read: the one before made no account.
+        (await pip.Send("CustomLogin", login.Replace("true", "false"))).IsRefused("UnknownAccount");
+    }
+
     [Fact]
     public async Task An_oversized_body_is_refused()
     {
@@ -122,6 +149,8 @@ public sealed class BadInputTests
             reply.IsRefused("ErrorInvalidSession");
         });
     }
+
+    private static string Payment() => "{'paymentItems':[{'itemId':'gem-chest','unitPrice':1,'quantity':1}]}";
 
     private static string Result(string items, int distance = 9000, string location = "Street") =>
         $"{{'locationId':'{location}','items':[{items}],"

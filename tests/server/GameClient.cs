@@ -16,14 +16,14 @@ internal sealed record GameClient(Uri Address, string UserId)
     public static Task<byte[]> Download(string url) => _http.GetByteArrayAsync(url);
 
     /// <summary>Posts the body, or gets when there is none. The path is sent exactly as it is written.</summary>
-    public async Task<Reply> Send(string path, string? body = null)
+    public async Task<Reply> Send(string path, string? body = null, string contentType = "application/json")
     {
         var url = new Uri(
             Address.GetLeftPart(UriPartial.Authority) + Full(path),
             new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
         using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, url);
         request.Headers.TryAddWithoutValidation("Authorization", "Bearer " + Ticket);
-        request.Content = body is null ? null : new StringContent(body, Encoding.UTF8, "application/json");
+        request.Content = body is null ? null : new StringContent(body, Encoding.UTF8, contentType);
 
         using var response = await _http.SendAsync(request);
         return new Reply(response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);

@@ -1,5 +1,6 @@
 using System.Data.Common;
 using System.Net;
+using System.Net.Http.Headers;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -8,8 +9,18 @@ namespace TorvanX.Server;
 /// <summary>Reads request bodies, and writes answers and error records.</summary>
 internal static class Wire
 {
+    private const string JSON = "application/json";
+
     public static async Task<T> Read<T>(this HttpContext http)
     {
+        // A web page may post text to loopback without asking first, but not text that it calls JSON.
+        if (!MediaTypeHeaderValue.TryParse(http.Request.ContentType, out var type)
+            || !string.Equals(type.MediaType, JSON, StringComparison.OrdinalIgnoreCase))
+        {
+            throw new Refusal(
+                HttpStatusCode.UnsupportedMediaType, "UnsupportedMediaType", "The server reads only JSON.");
+        }
+
         try
         {
             return await JsonSerializer.DeserializeAsync<T>(http.Request.Body, StrictJson.Options, http.RequestAborted)
