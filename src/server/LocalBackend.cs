@@ -40,6 +40,8 @@ public sealed class LocalBackend : IAsyncDisposable
 
         var app = CreateHost(options.Port);
         app.Use(Wire.AnswerRefusals);
+        app.Use(DotSegments.Refuse);
+        app.UseRouting();
         new GameApi(world, database, options.Clock).Map(app);
         new PaymentApi(database).Map(app);
         new MediaApi(media).Map(app);

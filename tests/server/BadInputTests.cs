@@ -50,7 +50,12 @@ public sealed class BadInputTests
         { PAYMENTS + "/1", null, "UnknownPayment" },
         { "CustomAPI/PlayLevel", null, "UnknownAddress" },
         { "/content/rules.json", null, "UnknownAddress" },
-        { "/content/../TorvanX.Server.dll", null, "UnknownAddress" },
+        { "/content/../TorvanX.Server.dll", null, "InvalidRequest" },
+        { "/platform/users/pip/../dot-user/payments", Payment(), "InvalidRequest" },
+        { "/platform/users/pip/%2e%2E/dot-user/payments", Payment(), "InvalidRequest" },
+        { "/platform/users/pip/.%2e/dot-user/payments/1", null, "InvalidRequest" },
+        { "/Game/TORDEV/CustomAPI/%2e/GetPlayerData", null, "InvalidRequest" },
+        { "/Game/TORDEV/./CustomLogin", "{'CustomId':'dot','CreateAccount':true}", "InvalidRequest" },
         { "/content/pictures/..%2F..%2F..%2Fetc%2Fpasswd", null, "UnknownAddress" },
     };
 
