@@ -15,6 +15,9 @@ internal sealed class Refusal(HttpStatusCode status, string name, string message
     public static Refusal InvalidSession() =>
         new(HttpStatusCode.Unauthorized, "ErrorInvalidSession", "Your session has ended. Please log in again.");
 
+    public static Refusal DamagedProgress() => new(
+        HttpStatusCode.InternalServerError, "ProgressDamaged", "Your saved progress is damaged and cannot be read.");
+
     public static Refusal NothingHere() => Unknown("Address", "There is nothing at this address.");
 
     /// <summary>The request names something that does not exist.</summary>

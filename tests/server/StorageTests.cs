@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using TorvanX.Server;
@@ -55,6 +56,36 @@ public sealed class StorageTests
 
         var recovered = pip with { Address = await afterCrash.Start() };
         Assert.Equal(await pip.Inventory(), await recovered.Inventory());
+    }
+
+    [Fact]
+    public async Task A_damaged_account_says_so_on_every_call_and_can_be_deleted()
+    {
+        await using var backend = new TestBackend();
+        var (pip, calm) = (await backend.LogIn(), await backend.LogIn("calm"));
+        using var connection = new SqliteConnection($"Data Source={backend.DatabaseFile};Pooling=False");
+        connection.Open();
+        connection.Execute("UPDATE accounts SET state = '{\"Inventory\": 5}' WHERE user_id = 'pip'");
+
+        var replies = await Task.WhenAll(
+            pip.Send("CustomAPI/GetPlayerData"),
+            pip.Send("CustomAPI/GetLevelData"),
+            pip.Post("Variable/Fetch", new { Query = new[] { "Items" } }),
+            pip.Start(_street),
+            pip.Upgrade("CoinMagnet"));
+
+        Assert.All(replies, reply =>
+        {
+            Assert.Equal(HttpStatusCode.InternalServerError, reply.Status);
+            Assert.Equal(500, reply.Body.Number("code"));
+            Assert.Equal("ProgressDamaged", reply.Body.Text("error"));
+            Assert.Contains("damaged", reply.Body.Text("errorMessage"));
+        });
+        Assert.Equal("{\"Inventory\": 5}", connection.Scalar("SELECT state FROM accounts WHERE user_id = 'pip'"));
+        (await calm.Send("CustomAPI/GetPlayerData")).Ok();
+
+        (await pip.Send("CustomAPI/DeletePlayerData")).Ok();
+        Assert.Equal(await calm.Inventory(), await (await backend.LogIn()).Inventory());
     }
 
     [Theory]

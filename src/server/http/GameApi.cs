@@ -87,9 +87,10 @@ internal sealed class GameApi(World world, Database database, TimeProvider clock
         }));
     }
 
+    // Without reading the player's state, so that a damaged one can be deleted too.
     private Task DeletePlayer(HttpContext http) => http.Answer(database.Transact(store =>
     {
-        store.Delete(Authenticate(http, store));
+        store.Delete(store.FindAccountIdBySession(Ticket(http)) ?? throw Refusal.InvalidSession());
         return _done;
     }));
 
@@ -118,12 +119,13 @@ internal sealed class GameApi(World world, Database database, TimeProvider clock
         return result;
     });
 
-    private static Account Authenticate(HttpContext http, Store store)
+    private static Account Authenticate(HttpContext http, Store store) =>
+        store.FindAccountBySession(Ticket(http)) ?? throw Refusal.InvalidSession();
+
+    /// <summary>The session ticket, or a text that is no ticket.</summary>
+    private static string Ticket(HttpContext http)
     {
         var header = http.Request.Headers.Authorization.ToString();
-        var account = header.StartsWith(BEARER, StringComparison.Ordinal)
-            ? store.FindAccountBySession(header[BEARER.Length..])
-            : null;
-        return account ?? throw Refusal.InvalidSession();
+        return header.StartsWith(BEARER, StringComparison.Ordinal) ? header[BEARER.Length..] : "";
     }
 }

@@ -21,7 +21,7 @@ internal sealed class Store(SqliteConnection connection)
     public void Save(Account account) =>
         connection.Execute("UPDATE accounts SET state = $2 WHERE id = $1", account.Id, ToJson(account.State));
 
-    public void Delete(Account account) => connection.Execute("DELETE FROM accounts WHERE id = $1", account.Id);
+    public void Delete(long accountId) => connection.Execute("DELETE FROM accounts WHERE id = $1", accountId);
 
     /// <summary>Returns a new ticket, of which only the hash is kept. The account's oldest sessions lapse.</summary>
     public string OpenSession(long accountId)
@@ -37,9 +37,13 @@ internal sealed class Store(SqliteConnection connection)
         return ticket;
     }
 
+    /// <summary>Finds the account without reading its state, which may be damaged.</summary>
+    public long? FindAccountIdBySession(string ticket) =>
+        (long?)connection.Scalar("SELECT account_id FROM sessions WHERE ticket_hash = $1", Hash(ticket));
+
     public Account? FindAccountBySession(string ticket) =>
         connection.FirstRow(
-            row => new Account(row.GetInt64(0), row.GetString(1), FromJson<PlayerState>(row.GetString(2))),
+            row => new Account(row.GetInt64(0), row.GetString(1), ReadState(row.GetString(2))),
             """
             SELECT id, user_id, state FROM accounts
             WHERE id = (SELECT account_id FROM sessions WHERE ticket_hash = $1)
@@ -64,6 +68,19 @@ internal sealed class Store(SqliteConnection connection)
     public bool TryRedeem(Payment payment) =>
         connection.Execute(
             "UPDATE payments SET is_redeemed = 1 WHERE id = $1 AND NOT is_redeemed", payment.PaymentId) > 0;
+
+    // A state that cannot be read, having been changed by hand, is left as it is for a person to inspect.
+    private static PlayerState ReadState(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<PlayerState>(json, StrictJson.Options) ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            throw Refusal.DamagedProgress();
+        }
+    }
 
     private static byte[] Hash(string ticket) => SHA256.HashData(Encoding.UTF8.GetBytes(ticket));
 
