@@ -92,6 +92,7 @@ public sealed class MediaTests
         using var picture = SKBitmap.Decode(png);
 
         Assert.Equal(((int)svg.Attribute("width")!, (int)svg.Attribute("height")!), (picture.Width, picture.Height));
+        Assert.True(picture.Width <= 4096 && picture.Height <= 4096, $"{svgFile} is too large for the game to take.");
         Assert.True(picture.GetPixelSpan().ContainsAnyExcept((byte)0), $"{svgFile} is blank.");
     }
 }

@@ -5,6 +5,9 @@ namespace TorvanX.Engine;
 /// <summary>A picture made of pixels.</summary>
 public sealed class Texture : IDisposable
 {
+    // A small file may unpack to gigabytes: its header is read first.
+    private const int LongestSide = 4096;  // pixels
+
     private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
 
     private readonly long _bytes;
@@ -25,12 +28,12 @@ public sealed class Texture : IDisposable
     /// <summary>None once the texture is disposed.</summary>
     internal SKImage? Pixels { get; private set; }
 
-    /// <summary>Reads a PNG or JPEG file; none when the bytes are not a whole picture.</summary>
+    /// <summary>Reads a PNG or JPEG file; none when the bytes are not a whole picture, or one over 4096 pixels.</summary>
     public static Texture? Decode(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null)
+        if (codec is null || codec.Info.Width > LongestSide || codec.Info.Height > LongestSide)
             return null;
 
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;

@@ -111,6 +111,23 @@ public sealed class DrawingTests : IDisposable
         Assert.All([[], "<html>"u8.ToArray(), file[..(file.Length / 2)]], bad => Assert.Null(Texture.Decode(bad)));
     }
 
+    [Theory]
+    [InlineData(4096, 1, SKEncodedImageFormat.Png, true)]
+    [InlineData(4097, 1, SKEncodedImageFormat.Png, false)]
+    [InlineData(1, 4097, SKEncodedImageFormat.Png, false)]
+    [InlineData(16, 4096, SKEncodedImageFormat.Jpeg, true)]
+    [InlineData(16, 4112, SKEncodedImageFormat.Jpeg, false)]
+    public void A_picture_over_4096_pixels_on_a_side_is_not_decoded(
+        int width, int height, SKEncodedImageFormat format, bool isDecoded)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Coral);
+
+        using var texture = Texture.Decode(bitmap.Encode(format, 90).ToArray());
+
+        Assert.Equal(isDecoded, texture is not null);
+    }
+
     /// <summary>Twice as wide as it is tall: a red quarter, then blue.</summary>
     private Sprite RedAndBlue()
     {

@@ -12,13 +12,14 @@ public sealed class FileCacheTests : BackendClientFixture
     public FileCacheTests() => Server
         .Answer("/img", Picture(SKEncodedImageFormat.Jpeg))
         .Answer("/ani", Bundle())
+        .Answer("/huge", Picture(width: 4097))
         .Fail("/junk", ServerFault.Html);
 
     public static TheoryData<string> Kinds => ["img", "ani"];
 
-    public static byte[] Picture(SKEncodedImageFormat format = SKEncodedImageFormat.Png)
+    public static byte[] Picture(SKEncodedImageFormat format = SKEncodedImageFormat.Png, int width = 8)
     {
-        using var bitmap = new SKBitmap(8, 8);
+        using var bitmap = new SKBitmap(width, 8);
         bitmap.Erase(SKColors.Coral);
         return bitmap.Encode(format, 90).ToArray();
     }
@@ -36,12 +37,14 @@ public sealed class FileCacheTests : BackendClientFixture
     }
 
     [Theory]
-    [MemberData(nameof(Kinds))]
-    public void A_damaged_file_is_downloaded_again(string kind)
+    [InlineData("img", "cut short")]
+    [InlineData("ani", "cut short")]
+    [InlineData("img", "too large")]
+    public void A_damaged_file_is_downloaded_again(string kind, string damage)
     {
         Load(kind, Server.Url(kind)).Frames();
         var whole = File.ReadAllBytes(FileOf(kind));
-        File.WriteAllBytes(FileOf(kind), whole[..(whole.Length / 2)]);
+        File.WriteAllBytes(FileOf(kind), damage == "cut short" ? whole[..(whole.Length / 2)] : Picture(width: 4097));
 
         Load(kind, Server.Url(kind)).Frames();
 
@@ -51,6 +54,7 @@ public sealed class FileCacheTests : BackendClientFixture
 
     [Theory]
     [InlineData("img", "junk", "no picture")]
+    [InlineData("img", "huge", "no picture")]
     [InlineData("ani", "junk", "no bundle")]
     [InlineData("img", "absent", "404")]
     [InlineData("ani", "file:///etc/hostname", "Only http and https")]
