@@ -44,6 +44,9 @@ internal sealed class BundleArchive(byte[] bytes) : IDisposable
     {
         using var encoded = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(encoded) ?? throw new InvalidDataException($"\"{entry}\" is no picture.");
+        if (Texture.IsTooLarge(codec.Info))
+            throw new InvalidDataException($"\"{entry}\" is too large a picture.");
+
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType);
         Spend(info.BytesSize64);
 

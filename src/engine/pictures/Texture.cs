@@ -33,7 +33,7 @@ public sealed class Texture : IDisposable
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || codec.Info.Width > LongestSide || codec.Info.Height > LongestSide)
+        if (codec is null || IsTooLarge(codec.Info))
             return null;
 
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
@@ -45,6 +45,9 @@ public sealed class Texture : IDisposable
         bitmap.SetImmutable();
         return new Texture(SKImage.FromBitmap(bitmap));
     }
+
+    /// <summary>Whether a picture of this size, read from its header, is refused before it is decoded.</summary>
+    internal static bool IsTooLarge(SKImageInfo size) => size.Width > LongestSide || size.Height > LongestSide;
 
     public static bool IsPng(ReadOnlySpan<byte> file) => file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..];
 

@@ -59,5 +59,16 @@ public sealed class ContentBundleTests : IDisposable
         AssertRefused(_sample.Pack());
     }
 
+    [Theory]
+    [InlineData(4096, 40, true)]
+    [InlineData(4097, 40, false)]
+    [InlineData(80, 4097, false)]
+    public void A_picture_over_4096_pixels_on_a_side_makes_its_bundle_load_as_nothing(int width, int height, bool loads)
+    {
+        _sample.Entries["squares.png"] = SampleBundle.Picture(width, height);
+
+        Assert.Equal(loads, ContentBundle.Load(_sample.Pack()) is not null);
+    }
+
     private static void AssertRefused(byte[] bytes) => Assert.Null(ContentBundle.Load(bytes));
 }
