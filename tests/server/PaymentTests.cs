@@ -57,6 +57,19 @@ public sealed class PaymentTests
         (await pip.Send($"{pip.Payments}/{id}/{then}", "")).IsRefused("PaymentClosed");
     }
 
+    [Fact]
+    public async Task A_payment_sent_with_the_whole_address_is_kept_for_the_user_that_its_path_names()
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        const string order = """{"paymentItems":[{"itemId":"coin-pouch","unitPrice":1,"quantity":1}]}""";
+
+        var reply = await pip.PostWithWholeAddress(pip.Payments, order);
+        var id = Assert.Single(reply.Ok().List("payments")).Text("paymentId");
+
+        (await pip.Send($"{pip.Payments}/{id}")).Ok();
+    }
+
     private static async Task<int> Price(GameClient client) =>
         (await client.Catalogue("ShopItems", "shopItems"))
         .Single(pack => pack.Text("shopItemId") == PACK).Number("priceAmount");

@@ -47,7 +47,14 @@ internal sealed class PaymentApi(Database database)
 
     // Read as it was sent: routing decodes every escape but that of a slash, so "/" and "%2F" come out alike.
     private static string UserId(HttpContext http) =>
-        http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget.Split('/') is [_, _, _, var id, ..]
-            ? Uri.UnescapeDataString(id)
-            : throw Refusal.NothingHere();
+        RawPath(http).Split('/') is [_, _, _, var id, ..] ? Uri.UnescapeDataString(id) : throw Refusal.NothingHere();
+
+    // A target sent as to a proxy names the scheme and the host before the path.
+    private static string RawPath(HttpContext http)
+    {
+        var target = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
+        return target.StartsWith('/')
+            ? target
+            : target[target.IndexOf('/', target.IndexOf("://", StringComparison.Ordinal) + 3)..];
+    }
 }
