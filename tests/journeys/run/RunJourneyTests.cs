@@ -135,6 +135,32 @@ public sealed class RunJourneyTests
         Assert.Equal(0, CharacterManager.Instance._characterHolder.LocalPosition.X);
     }
 
+    [Theory]
+    [InlineData(false, "Stay")]
+    [InlineData(false, null)]
+    [InlineData(true, "Stay")]
+    [InlineData(true, null)]
+    public void Leaving_holds_the_run_and_staying_gives_it_back_as_it_was(bool isPaused, string? stayBy)
+    {
+        using var play = Runs.OnBareTrack();
+        play.Place("StreetBarrier", 20);
+        if (isPaused)
+            play.Tap("Pause");
+        play.Press(Key.Escape);
+        var held = (TrackManager.MovedDistance, TrackManager.Timer);
+
+        play.Seconds(2);
+        Assert.True(play.CanTap("Quit Game"));
+        Assert.Equal(held, (TrackManager.MovedDistance, TrackManager.Timer));
+        Assert.Equal((0, true), (Time.Scale, AudioListener.IsPaused));
+
+        _ = stayBy is null ? play.Press(Key.Escape) : play.Tap(stayBy);
+        Assert.False(GameManager.Instance._exitPanel.IsActive);
+        Assert.Equal((isPaused ? 0 : 1, isPaused), (Time.Scale, AudioListener.IsPaused));
+        Assert.Equal(isPaused, play.CanTap("Resume"));
+        Assert.Equal(3, play.HeartsShown);
+    }
+
     [Fact]
     public void A_closing_dialog_skipped_during_a_pause_leads_on_to_the_result()
     {

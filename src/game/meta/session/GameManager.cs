@@ -45,11 +45,11 @@ public sealed partial class GameManager : Component
         Instance.StopAllRoutines();
         ZoltManager.AbandonCalls();
         IsStartingRun = false;
+        Instance.CancelQuitGame();
         SetPaused(false);
         Instance.OnPurchasingCompleted();
         PublisherSdk.ClosePaymentView();
         ErrorManager.Dismiss();
-        Instance._exitPanel.SetActive(false);
         Instance.DismissPanels();
 
         UserData = null;
@@ -113,7 +113,10 @@ public sealed partial class GameManager : Component
                 return;
             }
 
-            _exitPanel.SetActive(!_exitPanel.IsActive);
+            if (_exitPanel.IsActive)
+                CancelQuitGame();
+            else
+                ShowExitPanel();
         }
 
         if (Input.WasPressed(Key.R))
