@@ -188,6 +188,25 @@ public sealed class RunJourneyTests
         Assert.Empty(play.Server.RequestsTo(Upload));
     }
 
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Cancel")]
+    public void A_run_left_without_a_result_shows_its_cost_on_the_map(string leaveBy)
+    {
+        using var play = Runs.OnBareTrack(distance: 20);
+        var loads = play.Server.RequestsTo(Reload).Count;
+        if (leaveBy == "Home")
+            play.Choose("Pause");
+        else
+            FailAtTheGoal(play, Upload, ServerFault.Refused);
+
+        play.Until(() => play.CanTap(leaveBy)).Tap(leaveBy);
+        play.AwaitScene(SceneNames.MENU);
+
+        Assert.Equal("38", StaminaManager.instance._currentStaminaAmountText.Text);
+        Assert.Equal(loads + 1, play.Server.RequestsTo(Reload).Count);
+    }
+
     [Fact]
     public void An_obstacle_after_the_goal_does_not_end_the_run_again()
     {

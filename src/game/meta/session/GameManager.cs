@@ -27,17 +27,22 @@ public sealed partial class GameManager : Component
         ReloadPlayerData(onSuccessCallback, error => ErrorManager.ErrorCallback(error, onErrorCallback));
 
     /// <summary><see cref="LoadDataFromServer"/> for a caller that shows the failure itself.</summary>
-    public static void ReloadPlayerData(Action? onSuccess, ZoltErrorCallback onError) => NetworkManager.GetPlayerData(
-        playerData =>
-        {
-            UserData = playerData;
-            MissionManager.Instance.Initialize();
-            EventManager.Instance.Initialize();
-            GalleryManager.Instance.RefreshGallery(null);
-            ItemManager.UpdateAllCurrencyAmount();
-            onSuccess?.Invoke();
-        },
-        onError);
+    public static void ReloadPlayerData(Action? onSuccess, ZoltErrorCallback onError)
+    {
+        var levelsAsked = _levelsAsked;
+        NetworkManager.GetPlayerData(
+            playerData =>
+            {
+                UserData = playerData;
+                _levelsAskedBeforeLastFetch = levelsAsked;
+                MissionManager.Instance.Initialize();
+                EventManager.Instance.Initialize();
+                GalleryManager.Instance.RefreshGallery(null);
+                ItemManager.UpdateAllCurrencyAmount();
+                onSuccess?.Invoke();
+            },
+            onError);
+    }
 
     /// <summary>Forgets the login, from whatever state the game is in, and starts over from the splash.</summary>
     public static void Restart()
@@ -53,6 +58,7 @@ public sealed partial class GameManager : Component
         Instance.DismissPanels();
 
         UserData = null;
+        _levelsAskedBeforeLastFetch = _levelsAsked;
         AudioSoundManager.OnRestart();
         ServerDataManager.OnRestart();
         GalleryManager.OnRestart();
