@@ -40,12 +40,14 @@ public sealed class PurchaseTests : IDisposable
     [Theory]
     [InlineData("Cancel")]
     [InlineData("Pay")]
-    public void A_cancelled_or_declined_payment_grants_nothing(string choice)
+    [InlineData(null)]  // the back key, which belongs to the payment box while it is up
+    public void A_cancelled_or_declined_payment_grants_nothing(string? choice)
     {
         _play.Server.Answer("/pay", "Declined", 402);
 
-        _play.Choose("Buy", choice);
+        _ = choice is null ? _play.Choose("Buy").Escape() : _play.Choose("Buy", choice);
 
+        Assert.Equal(choice == "Pay" ? 0 : 1, _play.Server.RequestsTo("/cancel").Count);
         AssertEndsUnpaid("Error", "Something when wrong");
     }
 

@@ -111,7 +111,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WasPressed(Key.Escape) && !PublisherSdk.IsPaymentViewOpen)
         {
             if (_onBackPressedCallback is { } goBack)
             {
