@@ -41,7 +41,7 @@ public sealed class LocalBackend : IAsyncDisposable
         var app = CreateHost(options.Port);
         app.Use(Wire.AnswerRefusals);
         new GameApi(world, database, options.Clock).Map(app);
-        new PaymentApi(database).Map(app);
+        new PaymentApi(world, database, options.Clock).Map(app);
         new MediaApi(media).Map(app);
         app.MapFallback("{**path}", _ => throw Refusal.NothingHere());
 

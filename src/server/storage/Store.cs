@@ -37,9 +37,12 @@ internal sealed class Store(SqliteConnection connection)
         return ticket;
     }
 
+    public Account? FindAccount(string userId) =>
+        connection.FirstRow(ReadAccount, "SELECT id, user_id, state FROM accounts WHERE user_id = $1", userId);
+
     public Account? FindAccountBySession(string ticket) =>
         connection.FirstRow(
-            row => new Account(row.GetInt64(0), row.GetString(1), FromJson<PlayerState>(row.GetString(2))),
+            ReadAccount,
             """
             SELECT id, user_id, state FROM accounts
             WHERE id = (SELECT account_id FROM sessions WHERE ticket_hash = $1)
@@ -64,6 +67,9 @@ internal sealed class Store(SqliteConnection connection)
     public bool TryRedeem(Payment payment) =>
         connection.Execute(
             "UPDATE payments SET is_redeemed = 1 WHERE id = $1 AND NOT is_redeemed", payment.PaymentId) > 0;
+
+    private static Account ReadAccount(SqliteDataReader row) =>
+        new(row.GetInt64(0), row.GetString(1), FromJson<PlayerState>(row.GetString(2)));
 
     private static byte[] Hash(string ticket) => SHA256.HashData(Encoding.UTF8.GetBytes(ticket));
 
