@@ -161,6 +161,33 @@ public sealed class RunJourneyTests
         Assert.Equal(3, play.HeartsShown);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_asked_before_the_run_has_loaded_holds_it_once_it_is_there(bool overLoadingView)
+    {
+        using var play = Play.ToMenu();
+        play.Tap("Street").Until(() => play.CanTap("Start"));
+        play.Server.Hold(Start);
+        play.Tap("Start");
+        if (overLoadingView)
+        {
+            play.Server.Release();
+            play.Until(() => CustomSceneManager.Instance._loadingViewController.viewState == ViewState.Ready);
+        }
+
+        play.Press(Key.Escape);
+        play.Server.Release();
+
+        play.Until(() => Stage.ActiveScene == SceneNames.GAME).Seconds(2);
+        Assert.True(play.CanTap("Quit Game"));
+        Assert.Equal((0, true), (Time.Scale, AudioListener.IsPaused));
+
+        play.Tap("Stay");
+        play.AwaitLevel().AwaitGo();
+        Assert.Equal((1, false), (Time.Scale, AudioListener.IsPaused));
+    }
+
     [Fact]
     public void A_closing_dialog_skipped_during_a_pause_leads_on_to_the_result()
     {

@@ -88,11 +88,7 @@ public sealed partial class GameManager
     public void ShowExitPanel()
     {
         _exitPanel.SetActive(true);
-        if (SceneLoader.CurrentScene != SceneNames.GAME || _heldBelowExitPanel is not null)
-            return;
-
-        _heldBelowExitPanel = (Time.Scale, AudioListener.IsPaused);
-        SetPaused(true);
+        HoldRunBelowExitPanel();
     }
 
     /// <summary>Gives back the run as it was when the panel opened, paused or not.</summary>
@@ -108,6 +104,16 @@ public sealed partial class GameManager
     }
 
     public void ComfirmQuitGame() => App.Quit();
+
+    // Also once a run's scene has come in under a panel that was opened before it.
+    private void HoldRunBelowExitPanel()
+    {
+        if (!_exitPanel.IsActive || SceneLoader.CurrentScene != SceneNames.GAME || _heldBelowExitPanel is not null)
+            return;
+
+        _heldBelowExitPanel = (Time.Scale, AudioListener.IsPaused);
+        SetPaused(true);
+    }
 
     private void Open(SceneObject panel, Action close, ref Action? backActionBelow)
     {

@@ -111,6 +111,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnFrame()
     {
+        HoldRunBelowExitPanel();
         if (Input.WasPressed(Key.Escape) && !PublisherSdk.IsPaymentViewOpen)
         {
             if (_onBackPressedCallback is { } goBack)
