@@ -49,7 +49,9 @@ public sealed class PaymentTests
         var coins = (await pip.Inventory())["coin"];
         var id = await pip.MakePayment(PACK, await Price(pip));
 
+        // Paid once the first completion has been refused, while the others are still under way.
         var completions = Enumerable.Range(0, 20).Select(_ => Task.Run(() => pip.Complete(id, PACK))).ToArray();
+        await Task.WhenAny(completions);
         (await pip.Send($"{pip.Payments}/{id}/pay", "")).Ok();
 
         foreach (var reply in await Task.WhenAll(completions))
