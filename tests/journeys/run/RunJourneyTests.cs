@@ -234,6 +234,28 @@ public sealed class RunJourneyTests
         Assert.Equal(loads + 1, play.Server.RequestsTo(Reload).Count);
     }
 
+    [Theory]
+    [InlineData("Home", 0)]
+    [InlineData("Store", 0)]
+    [InlineData("Next Level", 1)]  // refused, after the player was fetched with the result
+    public void A_settled_run_is_fetched_anew_on_the_way_home_only_when_a_start_was_asked_since(
+        string leaveBy, int reloads)
+    {
+        using var play = Runs.OnBareTrack(distance: 20);
+        play.RunToEnd().TakeRewards();
+        var loads = play.Server.RequestsTo(Reload).Count;
+        play.AllowError("Error Code");
+        play.Server.Fail(Start, ServerFault.Status500);
+
+        play.Tap(leaveBy);
+        if (leaveBy == "Next Level")
+            play.Until(() => ErrorManager.IsShowing).Seconds(0.5f).Tap("OK");
+        play.AwaitScene(SceneNames.MENU);
+
+        Assert.Equal("38", StaminaManager.instance._currentStaminaAmountText.Text);
+        Assert.Equal(loads + reloads, play.Server.RequestsTo(Reload).Count);
+    }
+
     [Fact]
     public void An_obstacle_after_the_goal_does_not_end_the_run_again()
     {
