@@ -43,7 +43,7 @@ public sealed class LocalBackend : IAsyncDisposable
         app.Use(DotSegments.Refuse);
         app.UseRouting();
         new GameApi(world, database, options.Clock).Map(app);
-        new PaymentApi(database).Map(app);
+        new PaymentApi(world, database, options.Clock).Map(app);
         new MediaApi(media).Map(app);
         app.MapFallback("{**path}", _ => throw Refusal.NothingHere());
 

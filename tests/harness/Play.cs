@@ -69,6 +69,15 @@ public sealed class Play : Headless
         });
     }
 
+    /// <summary>Fetches the player data anew, as the game does after every change on the backend.</summary>
+    public Play ReloadPlayerData()
+    {
+        var isLoaded = false;
+        GameManager.LoadDataFromServer(() => isLoaded = true, null);
+        Until(() => isLoaded);
+        return this;
+    }
+
     /// <summary>Until a scene is active and the loading view has gone.</summary>
     public Play AwaitScene(string scene) => Hurry(() => Until(() => Stage.ActiveScene == scene
         && CustomSceneManager.Instance._loadingViewController.viewState == ViewState.Closed));

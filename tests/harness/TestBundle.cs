@@ -32,6 +32,9 @@ public static class TestBundle
         return bytes.ToArray();
     }
 
+    /// <summary>Whether the bundle that a skeleton was read from is still loaded.</summary>
+    public static bool IsLoaded(SkeletonData data) => !data.IsUnloaded;
+
     /// <summary>A graphic that shows <see cref="Skeleton"/>.</summary>
     public static SkeletonGraphic Graphic()
     {

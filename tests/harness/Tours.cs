@@ -55,10 +55,8 @@ public static class Tours
 
         private void Unlock(LocationId location)
         {
-            var isLoaded = false;
             play.Account.Unlock(location);
-            GameManager.LoadDataFromServer(() => isLoaded = true, null);
-            play.Until(() => isLoaded);
+            play.ReloadPlayerData();
         }
     }
 }

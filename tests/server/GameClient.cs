@@ -13,6 +13,9 @@ internal sealed record GameClient(Uri Address, string UserId)
 
     public string Ticket { get; init; } = "";
 
+    /// <summary>Where the platform is to report this client's payments; the game always names one.</summary>
+    public string CallbackUrl { get; init; } = "";
+
     public static Task<byte[]> Download(string url) => _http.GetByteArrayAsync(url);
 
     /// <summary>Posts the body, or gets when there is none. The path is sent exactly as it is written.</summary>
@@ -151,7 +154,7 @@ internal sealed record GameClient(Uri Address, string UserId)
     public async Task<string> MakePayment(string itemId, int unitPrice, params string[] steps)
     {
         var item = new { itemId, itemName = "A pack", unitPrice, quantity = 1, imageUrl = "", description = "" };
-        var reply = await Post(Payments, new { message = "A pack", callbackUrl = "", paymentItems = new[] { item } });
+        var reply = await Post(Payments, new { message = "A pack", callbackUrl = CallbackUrl, paymentItems = new[] { item } });
         var id = Assert.Single(reply.Ok().List("payments")).Text("paymentId");
 
         foreach (var step in steps)

@@ -3,6 +3,7 @@ namespace TorvanX.Tests;
 public sealed class PaymentTests
 {
     private const string PACK = "coin-pouch";
+    private const string CALLBACK = "http://localhost:3000/torvanx/payment";
 
     [Fact]
     public async Task A_paid_pack_is_granted_once_even_to_a_player_who_starts_over()
@@ -18,11 +19,49 @@ public sealed class PaymentTests
         Assert.Equal(coins, (await pip.Inventory())["coin"]);
 
         (await pip.Complete(id, PACK)).Ok();
-        (await pip.Complete(id, PACK)).IsRefused("AlreadyDelivered");
+        (await pip.Complete(id, PACK)).Ok();
         Assert.Equal(coins + 2000, (await pip.Inventory())["coin"]);
 
         (await pip.Send("CustomAPI/DeletePlayerData")).Ok();
         (await (await pip.LogIn()).Complete(id, PACK)).IsRefused("AlreadyDelivered");
+    }
+
+    [Fact]
+    public async Task A_pack_paid_with_a_callback_arrives_without_being_completed_and_completing_it_is_answered()
+    {
+        await using var backend = new TestBackend();
+        var pip = (await backend.LogIn()) with { CallbackUrl = CALLBACK };
+        var coins = (await pip.Inventory())["coin"];
+
+        var id = await pip.MakePayment(PACK, await Price(pip), "pay", "pay");
+        Assert.Equal(coins + 2000, (await pip.Inventory())["coin"]);
+
+        (await pip.Complete(id, PACK)).Ok();
+        (await pip.Complete(id, PACK)).Ok();
+        Assert.Equal(coins + 2000, (await pip.Inventory())["coin"]);
+    }
+
+    [Fact]
+    public async Task A_payment_raced_by_its_completions_delivers_its_pack_once()
+    {
+        await using var backend = new TestBackend();
+        var pip = (await backend.LogIn()) with { CallbackUrl = CALLBACK };
+        var coins = (await pip.Inventory())["coin"];
+        var id = await pip.MakePayment(PACK, await Price(pip));
+
+        // Paid once the first completion has been refused, while the others are still under way.
+        var completions = Enumerable.Range(0, 20).Select(_ => Task.Run(() => pip.Complete(id, PACK))).ToArray();
+        await Task.WhenAny(completions);
+        (await pip.Send($"{pip.Payments}/{id}/pay", "")).Ok();
+
+        foreach (var reply in await Task.WhenAll(completions))
+        {
+            if (!reply.IsOk)
+                reply.IsRefused("PaymentNotMade");
+        }
+
+        (await pip.Complete(id, PACK)).Ok();
+        Assert.Equal(coins + 2000, (await pip.Inventory())["coin"]);
     }
 
     [Theory]
@@ -35,7 +74,7 @@ public sealed class PaymentTests
         string payer, string paidFor, int discount, string? step, string error)
     {
         await using var backend = new TestBackend();
-        var pip = await backend.LogIn();
+        var pip = (await backend.LogIn()) with { CallbackUrl = CALLBACK };
         var before = await pip.Inventory();
         var id = await (pip with { UserId = payer })
             .MakePayment(paidFor, await Price(pip) - discount, step is null ? [] : [step]);

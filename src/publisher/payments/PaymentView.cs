@@ -17,6 +17,8 @@ public sealed class PaymentView : Component
 
     internal static PaymentView? Instance { get; private set; }
 
+    internal bool IsOpen => _panel.IsActive;
+
     public void Pay()
     {
         if (!_awaitsChoice)
@@ -68,6 +70,13 @@ public sealed class PaymentView : Component
 
         Instance = this;
         Owner.Persist();
+    }
+
+    // The back key is this view's while it is up. Late, so that the game has already seen it up in this frame.
+    protected override void OnLateFrame()
+    {
+        if (IsOpen && Input.WasPressed(Key.Escape))
+            Cancel();
     }
 
     private void AwaitChoice(bool awaits) =>

@@ -39,7 +39,7 @@ internal sealed class GameApi(World world, Database database, TimeProvider clock
         Command<KeyRequest>("CustomAPI/UpgradePowerUp", (call, request) => call.Player.Upgrade(request.Key));
         Command<GalleryUnlockRequest>("CustomAPI/UnlockGalleryItem", (call, request) =>
             call.Player.UnlockGalleryItem(request.CharacterId, request.Index, request.Part, request.PremiumPayment));
-        // The game only announces a purchase here; the pack is granted when its payment is completed.
+        // The game only announces a purchase here; the pack is granted when its payment is paid or completed.
         Command<PurchaseRequest>("CustomAPI/PurchaseItem", (_, request) => world.Pack(request.ItemId));
         Command<TransactionRequest>("CustomAPI/CompleteTransaction", CompleteTransaction);
 
@@ -104,10 +104,14 @@ internal sealed class GameApi(World world, Database database, TimeProvider clock
             throw Refusal.NotNow("PaymentNotMade", "This payment has not been made.");
         if (!payment.Covers(pack.Id, pack.Price))
             throw Refusal.NotNow("WrongPayment", "This payment was not made for that pack.");
+
+        // It came when it was paid, or with an earlier call whose answer was lost.
+        if (call.Player.HasReceived(payment))
+            return;
         if (!call.Store.TryRedeem(payment))
             throw Refusal.NotNow("AlreadyDelivered", "You have already received this pack.");
 
-        call.Player.Receive(pack.Contents);
+        call.Player.Receive(pack, payment);
     }
 
     private object AsPlayer(HttpContext http, Func<GameCall, object> answer) => database.Transact(store =>

@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Routing;
 namespace TorvanX.Server;
 
 /// <summary>Stands in for the publishing platform's payment service. No money moves.</summary>
-internal sealed class PaymentApi(Database database)
+internal sealed class PaymentApi(World world, Database database, TimeProvider clock)
 {
     private const string PAYMENTS = "/platform/users/{userId}/payments";
     private const string PAYMENT = PAYMENTS + "/{paymentId}";
@@ -34,10 +34,28 @@ internal sealed class PaymentApi(Database database)
     private Task Close(HttpContext http, PaymentStatus outcome) => Answer(http, store =>
     {
         var payment = Find(http, store);
-        return payment.Status == PaymentStatus.Created || payment.Status == outcome
-            ? store.Save(UserId(http), payment with { Status = outcome })
-            : throw Refusal.NotNow("PaymentClosed", "This payment can no longer be changed.");
+        if (payment.Status != PaymentStatus.Created && payment.Status != outcome)
+            throw Refusal.NotNow("PaymentClosed", "This payment can no longer be changed.");
+
+        var closed = store.Save(UserId(http), payment with { Status = outcome });
+        if (outcome == PaymentStatus.Paid)
+            Deliver(store, UserId(http), closed);
+        return closed;
     });
+
+    // A platform would call the payment's callback address. This one shares the game's database, and hands the pack
+    // over in the payment's own transaction, so that no failed call afterwards can lose it.
+    private void Deliver(Store store, string userId, Payment payment)
+    {
+        if (payment.CallbackUrl.Length == 0
+            || world.Packs.FirstOrDefault(pack => payment.Covers(pack.Id, pack.Price)) is not { } pack
+            || store.FindAccount(userId) is not { } account
+            || !store.TryRedeem(payment))
+            return;
+
+        new Player(world, account.State, clock.GetUtcNow()).Receive(pack, payment);
+        store.Save(account);
+    }
 
     private Task Answer(HttpContext http, Func<Store, Payment> work) =>
         http.Answer(new { statusCode = StatusCodes.Status200OK, payments = new[] { database.Transact(work) } });

@@ -34,7 +34,7 @@ internal sealed partial class Player
         Stamina = world.Rules.MaxStamina,
     };
 
-    public void Receive(Dictionary<string, int> amounts)
+    private void Receive(Dictionary<string, int> amounts)
     {
         foreach (var (item, amount) in amounts)
             Receive(item, amount);

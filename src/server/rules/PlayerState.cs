@@ -27,6 +27,9 @@ internal sealed class PlayerState
     public Dictionary<string, int> MissionProgress { get; init; } = [];
     public HashSet<string> ClaimedMissions { get; init; } = [];
 
+    /// <summary>The payments whose packs this player has received.</summary>
+    public HashSet<string> ReceivedPayments { get; init; } = [];
+
     public OpenRun? OpenRun { get; set; }
     public FinishedRun? LastRun { get; set; }
 }

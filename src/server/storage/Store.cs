@@ -41,9 +41,12 @@ internal sealed class Store(SqliteConnection connection)
     public long? FindAccountIdBySession(string ticket) =>
         (long?)connection.Scalar("SELECT account_id FROM sessions WHERE ticket_hash = $1", Hash(ticket));
 
+    public Account? FindAccount(string userId) =>
+        connection.FirstRow(ReadAccount, "SELECT id, user_id, state FROM accounts WHERE user_id = $1", userId);
+
     public Account? FindAccountBySession(string ticket) =>
         connection.FirstRow(
-            row => new Account(row.GetInt64(0), row.GetString(1), ReadState(row.GetString(2))),
+            ReadAccount,
             """
             SELECT id, user_id, state FROM accounts
             WHERE id = (SELECT account_id FROM sessions WHERE ticket_hash = $1)
@@ -68,6 +71,9 @@ internal sealed class Store(SqliteConnection connection)
     public bool TryRedeem(Payment payment) =>
         connection.Execute(
             "UPDATE payments SET is_redeemed = 1 WHERE id = $1 AND NOT is_redeemed", payment.PaymentId) > 0;
+
+    private static Account ReadAccount(SqliteDataReader row) =>
+        new(row.GetInt64(0), row.GetString(1), ReadState(row.GetString(2)));
 
     // A state that cannot be read, having been changed by hand, is left as it is for a person to inspect.
     private static PlayerState ReadState(string json)

@@ -140,6 +140,62 @@ public sealed class GalleryJourneyTests
         Assert.Equal([false, true], Icons.Select(icon => icon.IconHighlight.IsActive));
     }
 
+    [Fact]
+    public void Each_friend_has_one_icon_however_often_the_gallery_opens_or_the_player_is_reloaded()
+    {
+        using var play = MeetMabel(arrange: game =>
+            game.EditContent("locations/Street.json", levels => levels[0]!["photos"]!["Otis"] = 1));
+        play.Choose("Gallery").Escape().Choose("Gallery").Escape();
+        var first = Icons;
+
+        play.ReloadPlayerData().ReloadPlayerData().Choose("Gallery");
+        Assert.Equal(["Mabel", "Otis"], Icons.Select(icon => icon.CharacterId));
+        Assert.Equal(first, Icons);
+    }
+
+    [Fact]
+    public void Only_the_bundle_of_what_is_on_show_stays_loaded_while_browsing()
+    {
+        using var play = MeetMabel(ownsScene: true, arrange: game =>
+            game.EditContent("locations/Street.json", levels => levels[0]!["photos"]!["Otis"] = 1));
+        var shown = new List<SkeletonData>();
+
+        play.Choose("Gallery").Tap(Icons[1]).Settle();
+        AssertAloneLoaded(Idle.Data!);
+        play.Tap(Icons[0]).Settle();
+        AssertAloneLoaded(Idle.Data!);
+        play.Choose("Photos").OpenTile(1).Choose("View Scene").Until(() => Viewer._animationPanel.IsActive);
+        AssertAloneLoaded(Viewer._animationGraphic.Data!);
+        play.Escape().Escape();
+        AssertAloneLoaded(Idle.Data!);
+
+        void AssertAloneLoaded(SkeletonData data)
+        {
+            shown.Add(data);
+            Assert.Equal(shown.Select(each => each == data), shown.Select(TestBundle.IsLoaded));
+        }
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void The_list_of_a_friend_counts_their_photos_and_says_when_there_are_none(int photos)
+    {
+        using var play = MeetMabel();
+        var state = play.Account.State;
+        var items = state["gallery"]![0]!["galleryItems"]!.AsArray();
+        while (items.Count > photos)
+            items.RemoveAt(items.Count - 1);
+        play.Server.Answer("GetPlayerData", state.ToJsonString());
+
+        play.ReloadPlayerData().PickMabel();
+        Assert.Equal($"{photos}", Gallery._sceneUnlockedText.Text);
+        play.Choose("Photos");
+
+        Assert.Equal(photos, Tiles.Length);
+        Assert.Equal(photos == 0, play.Shows("No photos yet."));
+    }
+
     private static bool MenuDot => MenuSceneManager.Instance._galleryButtonNotificationIcon.IsActive;
 
     private static SkeletonGraphic Idle =>

@@ -43,6 +43,36 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_second_tap_while_the_claim_is_reloaded_sends_nothing()
+    {
+        using var play = WithFirstMissionComplete().Choose("Missions");
+        play.Server.Hold("GetPlayerData");
+
+        play.Choose("Claim").Tap(ButtonOn(Rows[0])).Settle();
+        play.Server.Release();
+
+        Assert.True(play.Settle().Shows("Claimed"));
+        Assert.Single(play.Server.RequestsTo("ClaimMission"));
+        Assert.False(ErrorManager.IsShowing);
+    }
+
+    [Fact]
+    public void A_claim_whose_answer_is_lost_shows_what_the_backend_paid()
+    {
+        using var play = WithFirstMissionComplete().Choose("Missions");
+        var coins = play.Account.Amount("coin");
+        play.AllowError("Error Code");
+        play.Server.LoseAnswer("ClaimMission", ServerFault.Status500);
+
+        play.Choose("Claim", "OK");
+
+        Assert.True(play.Shows("Claimed"));
+        Assert.False(play.CanTap("Claim"));
+        Assert.Equal($"{play.Account.Amount("coin")}", Stage.Find<CurrencyPanelController>()!.coinCounter.Text);
+        Assert.NotEqual(coins, play.Account.Amount("coin"));
+    }
+
+    [Fact]
     public void A_claim_in_a_lapsed_session_restarts_the_game()
     {
         using var play = WithFirstMissionComplete().Choose("Missions");

@@ -40,12 +40,14 @@ public sealed class PurchaseTests : IDisposable
     [Theory]
     [InlineData("Cancel")]
     [InlineData("Pay")]
-    public void A_cancelled_or_declined_payment_grants_nothing(string choice)
+    [InlineData(null)]  // the back key, which belongs to the payment box while it is up
+    public void A_cancelled_or_declined_payment_grants_nothing(string? choice)
     {
         _play.Server.Answer("/pay", "Declined", 402);
 
-        _play.Choose("Buy", choice);
+        _ = choice is null ? _play.Choose("Buy").Escape() : _play.Choose("Buy", choice);
 
+        Assert.Equal(choice == "Pay" ? 0 : 1, _play.Server.RequestsTo("/cancel").Count);
         AssertEndsUnpaid("Error", "Something when wrong");
     }
 
@@ -97,12 +99,13 @@ public sealed class PurchaseTests : IDisposable
         AssertError(title, "Unexpected Error Occur");
         Assert.True(_play.Choose("OK").EnterMenu().CanTap("Shop"));
         Assert.Empty(_play.Server.RequestsTo("CompleteTransaction"));
+        Assert.Equal(StartingCoins + PouchCoins, GameManager.UserData!.Coin);
     }
 
     [Theory]
-    [InlineData("CompleteTransaction", StartingCoins)]
-    [InlineData("GetPlayerData", StartingCoins + PouchCoins)]
-    public void A_backend_failure_keeps_the_cover_up_until_its_popup_is_closed(string failing, int coins)
+    [InlineData("CompleteTransaction")]
+    [InlineData("GetPlayerData")]
+    public void A_backend_failure_keeps_the_cover_up_until_its_popup_is_closed_and_loses_no_pack(string failing)
     {
         _play.AllowError("Come back later.");
         _play.Server.Refuse(failing);
@@ -112,7 +115,7 @@ public sealed class PurchaseTests : IDisposable
         AssertRefusalShown();
         Assert.True(GameManager.Instance._loadingPanel.IsActive);
         Assert.True(_play.Choose("OK").CanTap("Buy"));
-        Assert.Equal(coins, _play.Account.Amount("coin"));
+        Assert.Equal(StartingCoins + PouchCoins, _play.Account.Amount("coin"));
     }
 
     [Fact]

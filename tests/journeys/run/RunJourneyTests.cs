@@ -135,6 +135,59 @@ public sealed class RunJourneyTests
         Assert.Equal(0, CharacterManager.Instance._characterHolder.LocalPosition.X);
     }
 
+    [Theory]
+    [InlineData(false, "Stay")]
+    [InlineData(false, null)]
+    [InlineData(true, "Stay")]
+    [InlineData(true, null)]
+    public void Leaving_holds_the_run_and_staying_gives_it_back_as_it_was(bool isPaused, string? stayBy)
+    {
+        using var play = Runs.OnBareTrack();
+        play.Place("StreetBarrier", 20);
+        if (isPaused)
+            play.Tap("Pause");
+        play.Press(Key.Escape);
+        var held = (TrackManager.MovedDistance, TrackManager.Timer);
+
+        play.Seconds(2);
+        Assert.True(play.CanTap("Quit Game"));
+        Assert.Equal(held, (TrackManager.MovedDistance, TrackManager.Timer));
+        Assert.Equal((0, true), (Time.Scale, AudioListener.IsPaused));
+
+        _ = stayBy is null ? play.Press(Key.Escape) : play.Tap(stayBy);
+        Assert.False(GameManager.Instance._exitPanel.IsActive);
+        Assert.Equal((isPaused ? 0 : 1, isPaused), (Time.Scale, AudioListener.IsPaused));
+        Assert.Equal(isPaused, play.CanTap("Resume"));
+        Assert.Equal(3, play.HeartsShown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_asked_before_the_run_has_loaded_holds_it_once_it_is_there(bool overLoadingView)
+    {
+        using var play = Play.ToMenu();
+        play.Tap("Street").Until(() => play.CanTap("Start"));
+        play.Server.Hold(Start);
+        play.Tap("Start");
+        if (overLoadingView)
+        {
+            play.Server.Release();
+            play.Until(() => CustomSceneManager.Instance._loadingViewController.viewState == ViewState.Ready);
+        }
+
+        play.Press(Key.Escape);
+        play.Server.Release();
+
+        play.Until(() => Stage.ActiveScene == SceneNames.GAME).Seconds(2);
+        Assert.True(play.CanTap("Quit Game"));
+        Assert.Equal((0, true), (Time.Scale, AudioListener.IsPaused));
+
+        play.Tap("Stay");
+        play.AwaitLevel().AwaitGo();
+        Assert.Equal((1, false), (Time.Scale, AudioListener.IsPaused));
+    }
+
     [Fact]
     public void A_closing_dialog_skipped_during_a_pause_leads_on_to_the_result()
     {
@@ -160,6 +213,47 @@ public sealed class RunJourneyTests
 
         Assert.Equal((false, false, 1), (TrackManager.IsLevelStarted, play.CanTap("Skip"), Time.Scale));
         Assert.Empty(play.Server.RequestsTo(Upload));
+    }
+
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Cancel")]
+    public void A_run_left_without_a_result_shows_its_cost_on_the_map(string leaveBy)
+    {
+        using var play = Runs.OnBareTrack(distance: 20);
+        var loads = play.Server.RequestsTo(Reload).Count;
+        if (leaveBy == "Home")
+            play.Choose("Pause");
+        else
+            FailAtTheGoal(play, Upload, ServerFault.Refused);
+
+        play.Until(() => play.CanTap(leaveBy)).Tap(leaveBy);
+        play.AwaitScene(SceneNames.MENU);
+
+        Assert.Equal("38", StaminaManager.instance._currentStaminaAmountText.Text);
+        Assert.Equal(loads + 1, play.Server.RequestsTo(Reload).Count);
+    }
+
+    [Theory]
+    [InlineData("Home", 0)]
+    [InlineData("Store", 0)]
+    [InlineData("Next Level", 1)]  // refused, after the player was fetched with the result
+    public void A_settled_run_is_fetched_anew_on_the_way_home_only_when_a_start_was_asked_since(
+        string leaveBy, int reloads)
+    {
+        using var play = Runs.OnBareTrack(distance: 20);
+        play.RunToEnd().TakeRewards();
+        var loads = play.Server.RequestsTo(Reload).Count;
+        play.AllowError("Error Code");
+        play.Server.Fail(Start, ServerFault.Status500);
+
+        play.Tap(leaveBy);
+        if (leaveBy == "Next Level")
+            play.Until(() => ErrorManager.IsShowing).Seconds(0.5f).Tap("OK");
+        play.AwaitScene(SceneNames.MENU);
+
+        Assert.Equal("38", StaminaManager.instance._currentStaminaAmountText.Text);
+        Assert.Equal(loads + reloads, play.Server.RequestsTo(Reload).Count);
     }
 
     [Fact]

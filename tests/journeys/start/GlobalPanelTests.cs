@@ -16,6 +16,7 @@ public sealed class GlobalPanelTests : IDisposable
 
         _play.Press(Key.Escape).Seconds(0.3f);
         Assert.True(_play.CanTap("Quit Game") && !_play.CanTap("Missions"));
+        Assert.Equal((1, false), (Time.Scale, AudioListener.IsPaused));
         _play.Press(Key.Escape);
         Assert.False(Game._exitPanel.IsActive);
 

@@ -56,16 +56,17 @@ public sealed class CustomSceneManager : Component
 
     public void TouchToContinue() => _onTouchedCallback?.Invoke();
 
-    public void LoadSceneToMainMenu(bool requiredTouchToContinue, Action? onCompleted)
+    /// <param name="alongside">Runs behind the loading view, which waits for its end before it shows the menu.</param>
+    public void LoadSceneToMainMenu(bool requiredTouchToContinue, Action? onCompleted, Func<Steps>? alongside = null)
     {
         StopAllRoutines();
-        StartRoutine(LoadScene(_mainScene, requiredTouchToContinue, onCompleted));
+        StartRoutine(LoadScene(_mainScene, requiredTouchToContinue, onCompleted, alongside));
     }
 
     public void LoadSceneToGameScene(Action? onCompleted)
     {
         StopAllRoutines();
-        StartRoutine(LoadScene(_gameScene, false, onCompleted));
+        StartRoutine(LoadScene(_gameScene, false, onCompleted, null));
     }
 
     /// <summary>Returns to the first scene and shows the splash, then the loading view.</summary>
@@ -108,12 +109,15 @@ public sealed class CustomSceneManager : Component
 
     private void OnLoadingPanelClosed() => _onLoadingPanelClosedCallback?.Invoke();
 
-    private Steps LoadScene(string sceneName, bool requiredTouchToContinue, Action? onCompleted)
+    private Steps LoadScene(
+        string sceneName, bool requiredTouchToContinue, Action? onCompleted, Func<Steps>? alongside)
     {
         if (_loadingViewController.viewState != ViewState.Ready)
             ShowLoadingPanel(null, null, null);
         while (_loadingViewController.viewState != ViewState.Ready)
             yield return Wait.EndOfFrame;
+
+        var sideline = alongside is null ? null : StartRoutine(alongside());
         yield return Wait.Seconds(_delaySeconds);
 
         var load = Stage.Load(sceneName);
@@ -124,6 +128,9 @@ public sealed class CustomSceneManager : Component
             UpdateLoadingBarFill(load.Progress);
             yield return Wait.EndOfFrame;
         }
+
+        if (sideline is not null)
+            yield return sideline;
 
         UpdateLoadingTextMessage("Loading 100%");
         UpdateLoadingBarFill(1);

@@ -1,3 +1,4 @@
+using ZoltNetworking;
 using ZoltNetworking.TorvanResponse;
 
 namespace TorvanX;
@@ -21,6 +22,7 @@ public sealed class MissionUI : Component
     internal SceneObject _claimedImageUI = null!;
 
     private MissionDataClass _missionDataClass = null!;
+    private bool _isBehind;  // a claim has been sent since the player data was last fetched
 
     public void Initialize(MissionDataClass data)
     {
@@ -55,21 +57,37 @@ public sealed class MissionUI : Component
             ShowMissionCleared();
     }
 
-    /// <summary>Claims the reward.</summary>
+    /// <summary>Claims the reward, or, once a claim has been sent, fetches what the backend made of it.</summary>
     public void Clicked()
     {
+        if (_isBehind)
+        {
+            CatchUp();
+            return;
+        }
+
+        _isBehind = true;
         GameManager.Instance.ShowLoadingPanel();
         var mission = _missionDataClass;
-        NetworkManager.ClaimMission(
-            mission.MissionId, mission.LocationId, mission.Value, OnClaimed, GameManager.ShowErrorAndUncover);
+        NetworkManager.ClaimMission(mission.MissionId, mission.LocationId, mission.Value, OnClaimed, OnClaimFailed);
     }
 
     private void OnClaimed(MissionResponse response)
     {
         UpdateMissionProgression();
         GameManager.Instance.HideLoadingPanel();
-        GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null);
+        CatchUp();
     }
+
+    // Only the answer may have been lost, and the reward paid all the same.
+    private void OnClaimFailed(ZoltError error) => GameManager.ShowErrorThen(error, () =>
+    {
+        GameManager.Instance.HideLoadingPanel();
+        CatchUp();
+    });
+
+    // The reload rebuilds every row from the player data, this one included.
+    private static void CatchUp() => GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null);
 
     private void ShowMissionCleared()
     {

@@ -19,6 +19,7 @@ public sealed partial class GameManager
     private Action? _onNotificationButtonClickedCallback;
     private Action? _backActionBelowConfirmation;
     private Action? _backActionBelowNotification;
+    private (float TimeScale, bool IsSoundPaused)? _heldBelowExitPanel;
 
     /// <summary>Shows a backend error and goes on once it is closed; an invalid session restarts instead.</summary>
     public static void ShowErrorThen(ZoltError error, Action next)
@@ -83,9 +84,36 @@ public sealed partial class GameManager
         Close(_notificationPanel, CloseNotificationPanel, _backActionBelowNotification);
     }
 
-    public void CancelQuitGame() => _exitPanel.SetActive(false);
+    /// <summary>Over a run it holds the run as the pause does, until it closes.</summary>
+    public void ShowExitPanel()
+    {
+        _exitPanel.SetActive(true);
+        HoldRunBelowExitPanel();
+    }
+
+    /// <summary>Gives back the run as it was when the panel opened, paused or not.</summary>
+    public void CancelQuitGame()
+    {
+        _exitPanel.SetActive(false);
+        if (_heldBelowExitPanel is not var (timeScale, isSoundPaused))
+            return;
+
+        _heldBelowExitPanel = null;
+        Time.Scale = timeScale;
+        AudioListener.IsPaused = isSoundPaused;
+    }
 
     public void ComfirmQuitGame() => App.Quit();
+
+    // Also once a run's scene has come in under a panel that was opened before it.
+    private void HoldRunBelowExitPanel()
+    {
+        if (!_exitPanel.IsActive || SceneLoader.CurrentScene != SceneNames.GAME || _heldBelowExitPanel is not null)
+            return;
+
+        _heldBelowExitPanel = (Time.Scale, AudioListener.IsPaused);
+        SetPaused(true);
+    }
 
     private void Open(SceneObject panel, Action close, ref Action? backActionBelow)
     {

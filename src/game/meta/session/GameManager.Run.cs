@@ -5,6 +5,9 @@ namespace TorvanX;
 // From the choice of a level to the panel at the end of its run.
 public sealed partial class GameManager
 {
+    private static int _levelsAsked;
+    private static int _levelsAskedBeforeLastFetch;
+
     private StepRoutine? _pendingStart;
 
     public static LocationId SelectedLocationId { get; private set; }
@@ -19,6 +22,9 @@ public sealed partial class GameManager
 
     /// <summary>From the request for a level until its scene is ready; meanwhile the selection stands.</summary>
     public static bool IsStartingRun { get; private set; }
+
+    /// <summary>A level has been asked for since the player data was fetched, and may have changed the player.</summary>
+    private static bool IsPlayerDataBehind => _levelsAsked != _levelsAskedBeforeLastFetch;
 
     /// <summary>Selects the player's current level of a location.</summary>
     public static void SetSelectedLocationId(LocationId id)
@@ -57,6 +63,7 @@ public sealed partial class GameManager
         }
 
         IsStartingRun = true;
+        _levelsAsked++;
         if (SelectedLocationId == LocationId.Event)
         {
             NetworkManager.PlayEventLevel(ServerDataManager.CurrentEventData!.EventId, CurrentLocationProgression,
@@ -75,6 +82,10 @@ public sealed partial class GameManager
         Instance._pendingStart?.Stop();
         DialogManager.Instance.AbandonDialog();
     }
+
+    /// <summary>Leaves the game scene. After a run left unsettled, the menu waits for the player data anew.</summary>
+    public static void ReturnToMenu(Action? onMenuLoaded) =>
+        SceneLoader.LoadSceneToMainMenu(false, onMenuLoaded, IsPlayerDataBehind ? CatchUpWithBackend : null);
 
     /// <summary>Hands an ended run over: its statistics, its upload, its closing dialog and its end panel.</summary>
     public static void MatchOvered()
@@ -106,7 +117,7 @@ public sealed partial class GameManager
             if (SceneLoader.CurrentScene == SceneNames.MENU)
                 LoadDataFromServer(StaminaManager.instance.UpdateUI, null);
             else
-                SceneLoader.LoadSceneToMainMenu(false, AudioSoundManager.PlayMainMenuBGM);
+                ReturnToMenu(AudioSoundManager.PlayMainMenuBGM);
         });
     }
 
@@ -125,6 +136,13 @@ public sealed partial class GameManager
         TrackManager.StartMatch();
         TrackManager.MoveTrack();
         CharacterManager.Run();
+    }
+
+    private static Steps CatchUpWithBackend()
+    {
+        var isAnswered = false;
+        ReloadPlayerData(() => isAnswered = true, error => ShowErrorThen(error, () => isAnswered = true));
+        yield return Wait.Until(() => isAnswered);
     }
 
     private static void SelectLevel(LevelData? level)

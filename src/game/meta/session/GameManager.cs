@@ -27,17 +27,22 @@ public sealed partial class GameManager : Component
         ReloadPlayerData(onSuccessCallback, error => ErrorManager.ErrorCallback(error, onErrorCallback));
 
     /// <summary><see cref="LoadDataFromServer"/> for a caller that shows the failure itself.</summary>
-    public static void ReloadPlayerData(Action? onSuccess, ZoltErrorCallback onError) => NetworkManager.GetPlayerData(
-        playerData =>
-        {
-            UserData = playerData;
-            MissionManager.Instance.Initialize();
-            EventManager.Instance.Initialize();
-            GalleryManager.Instance.RefreshGallery(null);
-            ItemManager.UpdateAllCurrencyAmount();
-            onSuccess?.Invoke();
-        },
-        onError);
+    public static void ReloadPlayerData(Action? onSuccess, ZoltErrorCallback onError)
+    {
+        var levelsAsked = _levelsAsked;
+        NetworkManager.GetPlayerData(
+            playerData =>
+            {
+                UserData = playerData;
+                _levelsAskedBeforeLastFetch = levelsAsked;
+                MissionManager.Instance.Initialize();
+                EventManager.Instance.Initialize();
+                GalleryManager.Instance.RefreshGallery(null);
+                ItemManager.UpdateAllCurrencyAmount();
+                onSuccess?.Invoke();
+            },
+            onError);
+    }
 
     /// <summary>Forgets the login, from whatever state the game is in, and starts over from the splash.</summary>
     public static void Restart()
@@ -45,14 +50,15 @@ public sealed partial class GameManager : Component
         Instance.StopAllRoutines();
         ZoltManager.AbandonCalls();
         IsStartingRun = false;
+        Instance.CancelQuitGame();
         SetPaused(false);
         Instance.OnPurchasingCompleted();
         PublisherSdk.ClosePaymentView();
         ErrorManager.Dismiss();
-        Instance._exitPanel.SetActive(false);
         Instance.DismissPanels();
 
         UserData = null;
+        _levelsAskedBeforeLastFetch = _levelsAsked;
         AudioSoundManager.OnRestart();
         ServerDataManager.OnRestart();
         GalleryManager.OnRestart();
@@ -105,7 +111,8 @@ public sealed partial class GameManager : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape))
+        HoldRunBelowExitPanel();
+        if (Input.WasPressed(Key.Escape) && !PublisherSdk.IsPaymentViewOpen)
         {
             if (_onBackPressedCallback is { } goBack)
             {
@@ -113,7 +120,10 @@ public sealed partial class GameManager : Component
                 return;
             }
 
-            _exitPanel.SetActive(!_exitPanel.IsActive);
+            if (_exitPanel.IsActive)
+                CancelQuitGame();
+            else
+                ShowExitPanel();
         }
 
         if (Input.WasPressed(Key.R))

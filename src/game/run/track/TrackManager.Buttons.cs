@@ -48,6 +48,6 @@ public sealed partial class TrackManager
         CharacterManager.Idle();
         DialogManager.Instance.HideDialogPanel();
         GameManager.CancelPendingRun();
-        CustomSceneManager.Instance.LoadSceneToMainMenu(false, onMenuLoaded);
+        GameManager.ReturnToMenu(onMenuLoaded);
     }
 }
