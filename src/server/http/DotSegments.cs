@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Features;
 
 namespace TorvanX.Server;
 
@@ -9,11 +8,8 @@ namespace TorvanX.Server;
 /// </summary>
 internal static class DotSegments
 {
-    public static Task Refuse(HttpContext http, RequestDelegate next)
-    {
-        var path = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget.Split('?', 2)[0];
-        return path.Split('/').Any(segment => Uri.UnescapeDataString(segment) is "." or "..")
+    public static Task Refuse(HttpContext http, RequestDelegate next) =>
+        http.RawPath().Split('/').Any(segment => Uri.UnescapeDataString(segment) is "." or "..")
             ? throw Refusal.Malformed()
             : next(http);
-    }
 }

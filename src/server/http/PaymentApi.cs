@@ -1,6 +1,5 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 
 namespace TorvanX.Server;
@@ -65,14 +64,5 @@ internal sealed class PaymentApi(World world, Database database, TimeProvider cl
 
     // Read as it was sent: routing decodes every escape but that of a slash, so "/" and "%2F" come out alike.
     private static string UserId(HttpContext http) =>
-        RawPath(http).Split('/') is [_, _, _, var id, ..] ? Uri.UnescapeDataString(id) : throw Refusal.NothingHere();
-
-    // A target sent as to a proxy names the scheme and the host before the path.
-    private static string RawPath(HttpContext http)
-    {
-        var target = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
-        return target.StartsWith('/')
-            ? target
-            : target[target.IndexOf('/', target.IndexOf("://", StringComparison.Ordinal) + 3)..];
-    }
+        http.RawPath().Split('/') is [_, _, _, var id, ..] ? Uri.UnescapeDataString(id) : throw Refusal.NothingHere();
 }

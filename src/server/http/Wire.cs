@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Http.Headers;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace TorvanX.Server;
 
@@ -10,6 +11,17 @@ namespace TorvanX.Server;
 internal static class Wire
 {
     private const string JSON = "application/json";
+
+    /// <summary>The path as the request line sent it, undecoded, without a query.</summary>
+    public static string RawPath(this HttpContext http)
+    {
+        var target = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget.Split('?', 2)[0];
+
+        // A target sent as to a proxy names the scheme and the host before the path.
+        return target.StartsWith('/')
+            ? target
+            : target[target.IndexOf('/', target.IndexOf("://", StringComparison.Ordinal) + 3)..];
+    }
 
     public static async Task<T> Read<T>(this HttpContext http)
     {
