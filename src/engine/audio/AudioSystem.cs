@@ -8,7 +8,9 @@ public sealed class AudioSystem
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private readonly Lock _lock = new();
+    // A monitor, not a Lock: a Lock makes its waiting handle on the heap the first time the device's thread holds
+    // up the frame loop, which is garbage in whatever frame that happens to be.
+    private readonly object _lock = new();
     private readonly List<Voice> _voices = [];
     private readonly Limiter _limiter = new();
     private bool _hasDevice;
