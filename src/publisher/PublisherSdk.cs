@@ -10,7 +10,23 @@ public static class PublisherSdk
     public static LoginInfo LoginInfo => _login ?? throw new InvalidOperationException("Nobody is logged in.");
 
     /// <summary>Logs this device's user in; calling it again changes nothing.</summary>
-    public static void Initialize() => _login ??= new LoginInfo(App.UserIdOverride ?? KeptUserId());
+    public static void Initialize() => _login ??= new LoginInfo(App.UserIdOverride ?? KeptUserId(App.DataFolder));
+
+    /// <summary>The user id kept under an app's data folder, made on first need.</summary>
+    /// <exception cref="IOException">The id cannot be read or kept there.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same, for want of permission.</exception>
+    public static string KeptUserId(string dataFolder)
+    {
+        var folder = Path.Combine(dataFolder, "platform");
+        var file = Path.Combine(folder, "user-id");
+        if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: > 0 } kept)
+            return kept;
+
+        var made = Guid.NewGuid().ToString("N");
+        Directory.CreateDirectory(folder);
+        AtomicFile.Write(file, Encoding.UTF8.GetBytes(made));
+        return made;
+    }
 
     /// <summary>Creates a payment.</summary>
     /// <param name="payment">Its message, callback address and items are sent.</param>
@@ -47,18 +63,5 @@ public static class PublisherSdk
     {
         _login = null;
         App.Quit();
-    }
-
-    private static string KeptUserId()
-    {
-        var folder = Path.Combine(App.DataFolder, "platform");
-        var file = Path.Combine(folder, "user-id");
-        if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: > 0 } kept)
-            return kept;
-
-        var made = Guid.NewGuid().ToString("N");
-        Directory.CreateDirectory(folder);
-        AtomicFile.Write(file, Encoding.UTF8.GetBytes(made));
-        return made;
     }
 }

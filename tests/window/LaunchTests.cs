@@ -28,6 +28,7 @@ public sealed class LaunchTests
     [Theory]
     [InlineData("", null, "server/backend.db", "backend.db")]
     [InlineData("", null, "server", "server")]
+    [InlineData("", null, "platform", "platform")]
     [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", null, "OpenGL 3.3")]
     [InlineData("--data-dir /dev/null/data", null, null, "/dev/null/data")]
     public void A_game_that_cannot_start_says_why_in_a_box_and_in_one_line(

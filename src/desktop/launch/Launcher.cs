@@ -1,3 +1,4 @@
+using TorvanX.Publisher;
 using TorvanX.Scenes;
 using TorvanX.Server;
 
@@ -30,6 +31,8 @@ internal static class Launcher
 
     private static void Play(PlayOptions options, LogFile log)
     {
+        // Read before the window opens: without it the game would wait on a login that can never happen.
+        var userId = options.UserId ?? KeptUserIn(options.DataFolder);
         using var stop = new StopSignal();
 
         // Its one player keeps all downloads on disk, and never asks twice.
@@ -42,13 +45,26 @@ internal static class Launcher
             Device = new DesktopDevice(),
             Log = log.Write,
             ServiceAddress = () => options.Backend ?? local!.AwaitAddress(),
-            UserId = options.UserId,
+            UserId = userId,
             Seed = options.Seed ?? Random.Shared.Next(),
         });
         window.Run(stop.Token);
 
         // A backend that could not start has ended the game, and says why here.
         local?.AwaitAddress();
+    }
+
+    /// <exception cref="StartupException">The platform's user id cannot be read or kept.</exception>
+    private static string KeptUserIn(string dataFolder)
+    {
+        try
+        {
+            return PublisherSdk.KeptUserId(dataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot keep the platform's user id: {error.Message}");
+        }
     }
 
     private static BackendOptions BackendIn(string dataFolder) =>

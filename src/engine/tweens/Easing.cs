@@ -6,7 +6,6 @@ public static class Easing
     private const float ElasticPeriod = 0.3f;  // of the time
     private const int FlashSwings = 3;
 
-    // The usual in-out back overshoots further, and the in-out elastic swings more slowly.
     private const float InOutBackOvershoot = BackOvershoot * 1.525f;
     private const float InOutElasticPeriod = ElasticPeriod * 1.5f;
 
@@ -21,8 +20,8 @@ public static class Easing
         _ => InFamily(ease, t),
     };
 
-    // Each family is listed as in, out and in-out; the last two are mirror images of the first, the in-out one of
-    // the in-form with its own overshoot or period.
+    // Each family is listed as in, out and in-out. The out-form is the in-curve mirrored; the in-out form is made of
+    // two halves of a curve of its own.
     private static float InFamily(Ease ease, float t)
     {
         var variant = (ease - Ease.InSine) % 3;
@@ -31,11 +30,11 @@ public static class Easing
         {
             0 => In(family, t),
             1 => 1 - In(family, 1 - t),
-            _ => t < 0.5f ? In(family, 2 * t, isInOut: true) / 2 : 1 - In(family, 2 - 2 * t, isInOut: true) / 2,
+            _ => t < 0.5f ? InOutHalves(family, 2 * t) / 2 : 1 - InOutHalves(family, 2 - 2 * t) / 2,
         };
     }
 
-    private static float In(Ease family, float t, bool isInOut = false) => family switch
+    private static float In(Ease family, float t) => family switch
     {
         Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.InQuad => t * t,
@@ -44,10 +43,19 @@ public static class Easing
         Ease.InQuint => t * t * t * t * t,
         Ease.InExpo => float.Exp2(10 * (t - 1)),
         Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
-        Ease.InElastic => Elastic(t, isInOut ? InOutElasticPeriod : ElasticPeriod),
-        Ease.InBack => Back(t, isInOut ? InOutBackOvershoot : BackOvershoot),
+        Ease.InElastic => Elastic(t, ElasticPeriod),
+        Ease.InBack => Back(t, BackOvershoot),
         Ease.InBounce => 1 - Bounce(1 - t),
         _ => throw new ArgumentOutOfRangeException(nameof(family)),
+    };
+
+    /// <summary>The curve whose two halves make a family's in-out form; for most families, its in-curve.</summary>
+    private static float InOutHalves(Ease family, float t) => family switch
+    {
+        // The usual in-out elastic swings more slowly, and the in-out back overshoots further.
+        Ease.InElastic => Elastic(t, InOutElasticPeriod),
+        Ease.InBack => Back(t, InOutBackOvershoot),
+        _ => In(family, t),
     };
 
     private static float Elastic(float t, float period) =>

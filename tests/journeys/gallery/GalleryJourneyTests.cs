@@ -71,6 +71,27 @@ public sealed class GalleryJourneyTests
     }
 
     [Fact]
+    public void A_first_clear_calls_new_only_the_photo_that_it_unlocks()
+    {
+        using var play = Play.ToMenu(game =>
+        {
+            game.EditContent("locations/Street.json", levels =>
+            {
+                levels[0]!["distance"] = 30;
+                levels[0]!["photos"]!["Otis"] = 2;
+            });
+            game.StartWithEach(1000);
+        });
+        play.OpenPhoto(1).Buy("Unlock Photo").Escape().Escape().Escape();
+
+        play.LoadLevel(LocationId.Street, () =>
+            GameManager.TrackSet.Initialize(GameManager.SelectedLevelData!.TrackSpawnRates, [], []));
+        play.AwaitGo().RunToEnd().AwaitResult();
+
+        Assert.Equal(["Already yours", "New photo!"], PhotoTitles(play));
+    }
+
+    [Fact]
     public void Unviewed_marks_clear_one_by_one_and_stay_cleared_after_a_relaunch()
     {
         using var first = MeetMabel();
@@ -200,4 +221,19 @@ public sealed class GalleryJourneyTests
 
     private static SkeletonGraphic Idle =>
         Gallery.CharacterIdleAnimation!.Transform.Child(0).Owner.Require<SkeletonGraphic>();
+
+    /// <summary>Taps through the photos of a run's rewards, and reads the title over each.</summary>
+    private static List<string> PhotoTitles(Play play)
+    {
+        var (rewards, titles) = (GameUIManager.Instance._rewardPanelManager, new List<string>());
+        while (true)
+        {
+            play.Until(() => rewards._nextRewardButton.Interactable || !rewards._rewardPanel.IsActive);
+            if (!rewards._photoRewardPanel.IsActive)
+                return titles;
+
+            titles.Add(Assert.Single(["New photo!", "Already yours"], play.Shows));
+            play.Tap(rewards._nextRewardButton);
+        }
+    }
 }

@@ -3,9 +3,6 @@ namespace TorvanX;
 /// <summary>Shows a run's rewards one by one, photos first, and then calls for the end buttons.</summary>
 public sealed class RewardPanelManager : Component
 {
-    /// <summary>The amount that marks a reward as a photo.</summary>
-    public const int PhotoAmount = -1;
-
     private const float AdmiringSeconds = 1;
 
     internal SceneObject _rewardPanel = null!;
@@ -15,13 +12,15 @@ public sealed class RewardPanelManager : Component
     internal SceneObject _photoRewardPanel = null!;
     internal SceneObject _itemRewardPanel = null!;
     internal Image _photoImage = null!;
+    internal SceneObject _newPhotoTitle = null!;
+    internal SceneObject _ownedPhotoTitle = null!;
     internal Image _itemImage = null!;
     internal Label _itemAmountText = null!;
     internal float _rewardTweenScale = 1;
     internal float _rewardTweenDuration = 0.3f;
     internal Button _nextRewardButton = null!;
 
-    private readonly List<Sprite?> _photoRewardList = [];
+    private readonly List<(Sprite? Photo, bool IsNew)> _photoRewardList = [];
     private readonly List<(Sprite? Icon, int Amount)> _itemRewardList = [];
     private int _rewardIndexToDisplay;
 
@@ -31,16 +30,17 @@ public sealed class RewardPanelManager : Component
         _rewardPanel.SetActive(false);
     }
 
-    /// <summary>Queues a reward; its amount replaces that of an earlier one with the same icon.</summary>
+    /// <summary>Queues an item; its amount replaces that of an earlier one with the same icon.</summary>
     public void AddRewardItem(Sprite? sprite, int amount)
     {
-        if (amount == PhotoAmount)
-            _photoRewardList.Add(sprite);
-        else if (_itemRewardList.FindIndex(reward => reward.Icon == sprite) is >= 0 and var index)
+        if (_itemRewardList.FindIndex(reward => reward.Icon == sprite) is >= 0 and var index)
             _itemRewardList[index] = (sprite, amount);
         else
             _itemRewardList.Add((sprite, amount));
     }
+
+    /// <summary>Queues a photo, which is called new only when this reward is what unlocked it.</summary>
+    public void AddRewardPhoto(Sprite? photo, bool isNew) => _photoRewardList.Add((photo, isNew));
 
     public void StartShowReward()
     {
@@ -62,7 +62,8 @@ public sealed class RewardPanelManager : Component
         var itemIndex = _rewardIndexToDisplay - _photoRewardList.Count;
         if (itemIndex < 0)
         {
-            DisplayReward(_photoRewardList[_rewardIndexToDisplay]);
+            var (photo, isNew) = _photoRewardList[_rewardIndexToDisplay];
+            DisplayReward(photo, isNew);
         }
         else if (itemIndex < _itemRewardList.Count)
         {
@@ -77,9 +78,11 @@ public sealed class RewardPanelManager : Component
         }
     }
 
-    private void DisplayReward(Sprite? photo)
+    private void DisplayReward(Sprite? photo, bool isNew)
     {
         _photoImage.Sprite = photo;
+        _newPhotoTitle.SetActive(isNew);
+        _ownedPhotoTitle.SetActive(!isNew);
         Reveal(_photoRewardPanel);
     }
 

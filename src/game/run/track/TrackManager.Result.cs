@@ -5,6 +5,9 @@ namespace TorvanX;
 
 public sealed partial class TrackManager
 {
+    /// <summary>The player as the result found them: a first clear calls new only the photos that it unlocked.</summary>
+    private PlayerData? _playerBeforeResult;
+
     /// <summary>Uploads the run's result, reloads the player and queues the rewards to show.</summary>
     public static void UpdateMatchResult(Action onCompleted)
     {
@@ -17,6 +20,7 @@ public sealed partial class TrackManager
             new("flower", FlowerPickedUp),
         ];
         var status = MissionManager.Instance.MatchStatus!;
+        Instance._playerBeforeResult = GameManager.UserData;
         Upload();
 
         void Upload()
@@ -93,8 +97,10 @@ public sealed partial class TrackManager
             || GameManager.UserData!.GetGalleryItem(characterId, index) is not { } item)
             yield break;
 
+        var wasOwned = Instance._playerBeforeResult?.GetGalleryItem(characterId, index)?.PhotoState
+            == GalleryState.Unlocked;
         yield return Wait.For(DatabaseManager.Instance.GetImage(characterId, item.PhotoName, item.PhotoURL,
-            photo => Display.AddRewardItem(photo, RewardPanelManager.PhotoAmount),
+            photo => Display.AddRewardPhoto(photo, isNew: !wasOwned),
             error => ErrorManager.ShowErrorMessage("Error", error, null)));
     }
 

@@ -14,7 +14,8 @@ internal static class RewardPanel
 
         rewards._photoRewardPanel = Ui.Card(
                 Ui.Cover(out rewards._photoImage).Sized(300, 400).Rounded(16),
-                Ui.Title("New photo!"))
+                Ui.Title("New photo!").Bind(out rewards._newPhotoTitle),
+                Ui.Title("Already yours").Bind(out rewards._ownedPhotoTitle).Inactive())
             .Named("Photo").Pad(new Insets(16, 16, 16, 22)).Moved(0, Height).Turned(3).Inactive();
         rewards._itemRewardPanel = Ui.Column(
                 Ui.Picture(out rewards._itemImage, 210, 210),
