@@ -40,7 +40,7 @@ public sealed class LocalBackend : IAsyncDisposable
 
         var app = CreateHost(options.Port);
         app.Use(Wire.AnswerRefusals);
-        app.Use(DotSegments.Refuse);
+        app.Use(RoutedPath.Refuse);
         app.UseRouting();
         new GameApi(world, database, options.Clock).Map(app);
         new PaymentApi(world, database, options.Clock).Map(app);

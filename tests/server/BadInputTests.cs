@@ -9,7 +9,7 @@ public sealed class BadInputTests
     private const string GALLERY = "CustomAPI/UnlockGalleryItem";
     private const string PAYMENTS = "/platform/users/pip/payments";
 
-    // Bodies are written with single quotes, which are sent as double ones.
+    // Bodies are written with single quotes, which are sent as double ones. A path with a space is a request line.
     public static TheoryData<string, string?, string> Requests => new()
     {
         { "CustomLogin", "", "InvalidRequest" },
@@ -57,6 +57,16 @@ public sealed class BadInputTests
         { "/Game/TORDEV/CustomAPI/%2e/GetPlayerData", null, "InvalidRequest" },
         { "/Game/TORDEV/./CustomLogin", "{'CustomId':'dot','CreateAccount':true}", "InvalidRequest" },
         { "/content/pictures/..%2F..%2F..%2Fetc%2Fpasswd", null, "UnknownAddress" },
+        { "POST http://{host}/platform/users/pip/..\\dot-user/payments", Payment(), "InvalidRequest" },
+        { "POST http://{host}/platform/users/pip/%2e%2e\\dot-user/payments", Payment(), "InvalidRequest" },
+        { "POST http://{host}/platform/users/pip/.\\..\\dot-user/payments", Payment(), "InvalidRequest" },
+        { "POST http://{host}/platform/users/dot-user\\../pip/payments", Payment(), "InvalidRequest" },
+        { "GET http://{host}/platform/users/pip/..\\dot-user/payments/1", null, "InvalidRequest" },
+        { "POST http://{host}/platform/users/pip%2Fdot-user/payments", Payment(), "InvalidRequest" },
+        { "OPTIONS *", null, "UnknownAddress" },
+        { "CONNECT {host}", null, "UnknownAddress" },
+        { "GET http://{host}", null, "UnknownAddress" },
+        { "POST http://{host}?x=/a", "{}", "UnknownAddress" },
     };
 
     [Theory]
@@ -68,7 +78,10 @@ public sealed class BadInputTests
         (await pip.Start(GameClient.At("Street"))).Ok();
         var before = await pip.Player();
 
-        (await pip.Send(path, body?.Replace('\'', '"'))).IsRefused(error);
+        body = body?.Replace('\'', '"');
+        var reply = path.Contains(' ') ? await pip.SendLine(path, body ?? "") : await pip.Send(path, body);
+
+        reply.IsRefused(error);
 
         Assert.True(JsonNode.DeepEquals(before, await pip.Player()));
         (await pip.Finish(GameClient.At("Street"), 1)).Ok();

@@ -109,6 +109,23 @@ public sealed class PaymentTests
         (await pip.Send($"{pip.Payments}/{id}")).Ok();
     }
 
+    [Fact]
+    public async Task A_payment_is_paid_only_for_the_user_whose_address_was_routed()
+    {
+        await using var backend = new TestBackend();
+        var victim = (await backend.LogIn("victim")) with { CallbackUrl = CALLBACK };
+        var attacker = await backend.LogIn("attacker");
+        var coins = (await victim.Inventory())["coin"];
+        var id = await victim.MakePayment(PACK, await Price(victim));
+
+        (await attacker.SendLine($"POST http://{{host}}/platform/users/victim/..\\attacker/payments/{id}/pay"))
+            .IsRefused("InvalidRequest");
+
+        var payment = Assert.Single((await victim.Send($"{victim.Payments}/{id}")).Ok().List("payments"));
+        Assert.Equal(1, payment.Number("status"));
+        Assert.Equal(coins, (await victim.Inventory())["coin"]);
+    }
+
     private static async Task<int> Price(GameClient client) =>
         (await client.Catalogue("ShopItems", "shopItems"))
         .Single(pack => pack.Text("shopItemId") == PACK).Number("priceAmount");

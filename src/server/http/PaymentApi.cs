@@ -62,7 +62,8 @@ internal sealed class PaymentApi(World world, Database database, TimeProvider cl
     private static Payment Find(HttpContext http, Store store) =>
         store.Payment(UserId(http), http.RouteText("paymentId"));
 
-    // Read as it was sent: routing decodes every escape but that of a slash, so "/" and "%2F" come out alike.
+    // The segment that routing matched as the user, read as it was sent, which RoutedPath has found to agree: routing
+    // decodes every escape but that of a slash, so a "/" and a "%2F" in an id would come out alike.
     private static string UserId(HttpContext http) =>
         http.RawPath().Split('/') is [_, _, _, var id, ..] ? Uri.UnescapeDataString(id) : throw Refusal.NothingHere();
 }

@@ -13,14 +13,17 @@ internal static class Wire
     private const string JSON = "application/json";
 
     /// <summary>The path as the request line sent it, undecoded, without a query.</summary>
+    /// <exception cref="Refusal">The target names no path: the server as a whole, or a host alone.</exception>
     public static string RawPath(this HttpContext http)
     {
         var target = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget.Split('?', 2)[0];
+        if (target.StartsWith('/'))
+            return target;
 
         // A target sent as to a proxy names the scheme and the host before the path.
-        return target.StartsWith('/')
-            ? target
-            : target[target.IndexOf('/', target.IndexOf("://", StringComparison.Ordinal) + 3)..];
+        var host = target.IndexOf("://", StringComparison.Ordinal);
+        var path = host < 0 ? -1 : target.IndexOf('/', host + "://".Length);
+        return path < 0 ? throw Refusal.NothingHere() : target[path..];
     }
 
     public static async Task<T> Read<T>(this HttpContext http)
