@@ -93,15 +93,19 @@ public sealed class BadInputTests
     [InlineData("CustomAPI/PlayLevel")]
     [InlineData("CustomAPI/CompleteTransaction")]
     [InlineData(PAYMENTS)]
+    [InlineData(PAYMENTS + "/{payment}/pay")]
+    [InlineData(PAYMENTS + "/{payment}/cancel")]
     public async Task A_chunk_too_long_to_count_is_refused_and_the_server_goes_on(string path)
     {
         await using var backend = new TestBackend();
         var pip = await backend.LogIn();
         var before = await pip.Player();
+        var payment = await pip.MakePayment("gem-chest", 1);
 
-        (await pip.PostChunked(path, "80000000\r\n{}")).IsRefused("InvalidRequest");
+        (await pip.PostChunked(path.Replace("{payment}", payment), "80000000\r\n{}")).IsRefused("InvalidRequest");
 
         Assert.True(JsonNode.DeepEquals(before, await pip.Player()));
+        Assert.Equal(1, await StatusOf(pip, payment));
     }
 
     [Theory]
@@ -114,11 +118,14 @@ public sealed class BadInputTests
         var pip = await backend.LogIn();
         var before = await pip.Player();
         const string login = """{"CustomId":"page","CreateAccount":true}""";
+        var payment = await pip.MakePayment("gem-chest", 1);
 
         var replies = await Task.WhenAll(
             pip.Send("CustomLogin", login, contentType),
             pip.Send("CustomAPI/UnlockLocation", "{\"key\":\"Mall\"}", contentType),
-            pip.Send(PAYMENTS, Payment().Replace('\'', '"'), contentType));
+            pip.Send(PAYMENTS, Payment().Replace('\'', '"'), contentType),
+            pip.Send($"{PAYMENTS}/{payment}/pay", "{}", contentType),
+            pip.Send($"{PAYMENTS}/{payment}/cancel", "{}", contentType));
 
         Assert.All(replies, reply =>
         {
@@ -126,6 +133,7 @@ public sealed class BadInputTests
             reply.IsRefused("UnsupportedMediaType");
         });
         Assert.True(JsonNode.DeepEquals(before, await pip.Player()));
+        Assert.Equal(1, await StatusOf(pip, payment));
 
         // Sent as JSON, here with a charset parameter, the same login is read: the one before made no account.
         (await pip.Send("CustomLogin", login.Replace("true", "false"))).IsRefused("UnknownAccount");
@@ -167,6 +175,9 @@ public sealed class BadInputTests
             reply.IsRefused("ErrorInvalidSession");
         });
     }
+
+    private static async Task<int> StatusOf(GameClient client, string payment) =>
+        Assert.Single((await client.Send($"{PAYMENTS}/{payment}")).Ok().List("payments")).Number("status");
 
     private static string Payment() => "{'paymentItems':[{'itemId':'gem-chest','unitPrice':1,'quantity':1}]}";
 

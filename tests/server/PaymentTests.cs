@@ -109,6 +109,21 @@ public sealed class PaymentTests
         (await pip.Send($"{pip.Payments}/{id}")).Ok();
     }
 
+    [Theory]
+    [InlineData("pay", "{}", 2)]
+    [InlineData("cancel", "", 3)]
+    public async Task A_payment_is_paid_or_cancelled_with_an_empty_body_or_an_empty_record(
+        string step, string body, int status)
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        var id = await pip.MakePayment(PACK, 100);
+
+        var reply = await pip.Send($"{pip.Payments}/{id}/{step}", body);
+
+        Assert.Equal(status, Assert.Single(reply.Ok().List("payments")).Number("status"));
+    }
+
     [Fact]
     public async Task A_payment_is_paid_only_for_the_user_whose_address_was_routed()
     {

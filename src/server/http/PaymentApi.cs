@@ -30,17 +30,21 @@ internal sealed class PaymentApi(World world, Database database, TimeProvider cl
         await Answer(http, store => store.Save(UserId(http), payment));
     }
 
-    private Task Close(HttpContext http, PaymentStatus outcome) => Answer(http, store =>
+    private async Task Close(HttpContext http, PaymentStatus outcome)
     {
-        var payment = Find(http, store);
-        if (payment.Status != PaymentStatus.Created && payment.Status != outcome)
-            throw Refusal.NotNow("PaymentClosed", "This payment can no longer be changed.");
+        await http.Read(new PaymentStepRequest());
+        await Answer(http, store =>
+        {
+            var payment = Find(http, store);
+            if (payment.Status != PaymentStatus.Created && payment.Status != outcome)
+                throw Refusal.NotNow("PaymentClosed", "This payment can no longer be changed.");
 
-        var closed = store.Save(UserId(http), payment with { Status = outcome });
-        if (outcome == PaymentStatus.Paid)
-            Deliver(store, UserId(http), closed);
-        return closed;
-    });
+            var closed = store.Save(UserId(http), payment with { Status = outcome });
+            if (outcome == PaymentStatus.Paid)
+                Deliver(store, UserId(http), closed);
+            return closed;
+        });
+    }
 
     // A platform would call the payment's callback address. This one shares the game's database, and hands the pack
     // over in the payment's own transaction, so that no failed call afterwards can lose it.

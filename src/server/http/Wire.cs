@@ -26,8 +26,14 @@ internal static class Wire
         return path < 0 ? throw Refusal.NothingHere() : target[path..];
     }
 
-    public static async Task<T> Read<T>(this HttpContext http)
+    /// <param name="whenEmpty">What a post without a body asks, where it may come without one.</param>
+    public static async Task<T> Read<T>(this HttpContext http, T? whenEmpty = null)
+        where T : class
     {
+        var isEmpty = !http.Features.GetRequiredFeature<IHttpRequestBodyDetectionFeature>().CanHaveBody;
+        if (whenEmpty is not null && isEmpty && http.Request.ContentType is null)
+            return whenEmpty;
+
         // A web page may post text to loopback without asking first, but not text that it calls JSON.
         if (!MediaTypeHeaderValue.TryParse(http.Request.ContentType, out var type)
             || !string.Equals(type.MediaType, JSON, StringComparison.OrdinalIgnoreCase))
@@ -35,6 +41,9 @@ internal static class Wire
             throw new Refusal(
                 HttpStatusCode.UnsupportedMediaType, "UnsupportedMediaType", "The server reads only JSON.");
         }
+
+        if (whenEmpty is not null && isEmpty)
+            return whenEmpty;
 
         try
         {
