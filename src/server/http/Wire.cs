@@ -68,7 +68,8 @@ internal static class Wire
     public static string RouteText(this HttpContext http, string name) =>
         http.Request.RouteValues[name] as string ?? "";
 
-    public static async Task AnswerRefusals(HttpContext http, RequestDelegate next)
+    /// <summary>Answers a request that ends in an exception with an error record; logs what no rule expected.</summary>
+    public static Func<HttpContext, RequestDelegate, Task> AnswerErrors(Action<string> log) => async (http, next) =>
     {
         try
         {
@@ -83,7 +84,17 @@ internal static class Wire
             await http.AnswerError(
                 HttpStatusCode.ServiceUnavailable, "SavingFailed", $"Your progress cannot be saved. {error.Message}");
         }
-    }
+        catch (Exception error)
+        {
+            var target = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
+            log($"{http.Request.Method} {target} failed: {error}");
+            if (http.Response.HasStarted)
+                throw;
+
+            var fault = Refusal.Fault();
+            await http.AnswerError(fault.Status, fault.Name, fault.Message);
+        }
+    };
 
     private static Task AnswerError(this HttpContext http, HttpStatusCode status, string name, string message)
     {

@@ -10,13 +10,18 @@ internal sealed partial class Player
 
     private readonly World _world;
 
-    /// <summary>Brings the state up to date with all that time alone has changed since it was saved.</summary>
+    /// <summary>
+    /// Gives each currency that the state lacks none of it, and brings the state up to date with all that time alone
+    /// has changed since it was saved.
+    /// </summary>
     public Player(World world, PlayerState state, DateTimeOffset now)
     {
         _world = world;
         State = state;
         Season = world.Event.SeasonAt(now);
 
+        foreach (var item in Items.All)
+            state.Inventory.TryAdd(item, 0);
         RecoverStamina(now);
         RenewMissions(DateOnly.FromDateTime(now.UtcDateTime));
         if (state.EventId != Season.Id)

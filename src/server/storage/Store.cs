@@ -41,6 +41,17 @@ internal sealed class Store(SqliteConnection connection)
     public long? FindAccountIdBySession(string ticket) =>
         (long?)connection.Scalar("SELECT account_id FROM sessions WHERE ticket_hash = $1", Hash(ticket));
 
+    /// <summary>Moves the state out of the accounts, if it is still as it was read, and keeps it with why.</summary>
+    /// <returns>Whether it was still there to be moved.</returns>
+    public bool SetAside(DamagedState damaged, DateTimeOffset now) =>
+        connection.Execute(
+            """
+            INSERT INTO set_aside_states (account_id, user_id, state, set_aside_at, reason)
+                SELECT id, user_id, state, $3, $4 FROM accounts WHERE id = $1 AND state = $2;
+            DELETE FROM accounts WHERE id = $1 AND state = $2;
+            """,
+            damaged.AccountId, damaged.State, now.ToString("O"), damaged.Message) > 0;
+
     public Account? FindAccount(string userId) =>
         connection.FirstRow(ReadAccount, "SELECT id, user_id, state FROM accounts WHERE user_id = $1", userId);
 
@@ -72,19 +83,17 @@ internal sealed class Store(SqliteConnection connection)
         connection.Execute(
             "UPDATE payments SET is_redeemed = 1 WHERE id = $1 AND NOT is_redeemed", payment.PaymentId) > 0;
 
-    private static Account ReadAccount(SqliteDataReader row) =>
-        new(row.GetInt64(0), row.GetString(1), ReadState(row.GetString(2)));
-
-    // A state that cannot be read, having been changed by hand, is left as it is for a person to inspect.
-    private static PlayerState ReadState(string json)
+    private static Account ReadAccount(SqliteDataReader row)
     {
+        var (id, state) = (row.GetInt64(0), row.GetString(2));
         try
         {
-            return JsonSerializer.Deserialize<PlayerState>(json, StrictJson.Options) ?? throw new JsonException();
+            return new(id, row.GetString(1), JsonSerializer.Deserialize<PlayerState>(state, StrictJson.Options)
+                ?? throw new JsonException("The state is null."));
         }
-        catch (JsonException)
+        catch (JsonException error)
         {
-            throw Refusal.DamagedProgress();
+            throw new DamagedState(id, state, error.Message);
         }
     }
 
