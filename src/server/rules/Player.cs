@@ -46,7 +46,10 @@ internal sealed partial class Player
     }
 
     private void Receive(string item, int amount) =>
-        State.Inventory[item] = Math.Min(State.Inventory[item] + amount, Items.MAX_AMOUNT);
+        State.Inventory[item] = Raised(State.Inventory[item], amount, Items.MAX_AMOUNT);
+
+    /// <summary>Adds a gain to a count without passing the cap, and without lowering a count that is past it.</summary>
+    private static int Raised(int count, int gain, int cap) => (int)Math.Max(count, Math.Min((long)count + gain, cap));
 
     private void Pay(Dictionary<string, int> price)
     {
