@@ -27,6 +27,22 @@ public sealed class PaymentTests
     }
 
     [Fact]
+    public async Task A_pack_that_arrived_when_it_was_paid_is_not_given_again_to_a_player_who_starts_over()
+    {
+        await using var backend = new TestBackend();
+        var pip = (await backend.LogIn()) with { CallbackUrl = CALLBACK };
+        var coins = (await pip.Inventory())["coin"];
+        var id = await pip.MakePayment(PACK, await Price(pip), "pay");
+        Assert.Equal(coins + 2000, (await pip.Inventory())["coin"]);
+
+        (await pip.Send("CustomAPI/DeletePlayerData")).Ok();
+        var afresh = await pip.LogIn();
+
+        (await afresh.Complete(id, PACK)).IsRefused("AlreadyDelivered");
+        Assert.Equal(coins, (await afresh.Inventory())["coin"]);
+    }
+
+    [Fact]
     public async Task A_pack_paid_with_a_callback_arrives_without_being_completed_and_completing_it_is_answered()
     {
         await using var backend = new TestBackend();

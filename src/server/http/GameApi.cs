@@ -107,13 +107,9 @@ internal sealed class GameApi(World world, Database database, TimeProvider clock
         if (!payment.Covers(pack.Id, pack.Price))
             throw Refusal.NotNow("WrongPayment", "This payment was not made for that pack.");
 
-        // It came when it was paid, or with an earlier call whose answer was lost.
-        if (call.Player.HasReceived(payment))
-            return;
-        if (!call.Store.TryRedeem(payment))
+        // Received by another account, or by this player before a deletion.
+        if (!call.Player.Receive(pack, payment, call.Store))
             throw Refusal.NotNow("AlreadyDelivered", "You have already received this pack.");
-
-        call.Player.Receive(pack, payment);
     }
 
     private object AsPlayer(HttpContext http, Func<GameCall, object> answer) => database.Transact(store =>

@@ -52,11 +52,10 @@ internal sealed class PaymentApi(World world, Database database, TimeProvider cl
     {
         if (payment.CallbackUrl.Length == 0
             || world.Packs.FirstOrDefault(pack => payment.Covers(pack.Id, pack.Price)) is not { } pack
-            || store.FindAccount(userId) is not { } account
-            || !store.TryRedeem(payment))
+            || store.FindAccount(userId) is not { } account)
             return;
 
-        new Player(world, account.State, clock.GetUtcNow()).Receive(pack, payment);
+        new Player(world, account.State, clock.GetUtcNow()).Receive(pack, payment, store);
         store.Save(account);
     }
 
