@@ -10,6 +10,7 @@ internal sealed class Store(SqliteConnection connection)
 {
     private const int TICKET_LENGTH = 64;  // hex digits
     private const int SESSIONS_PER_ACCOUNT = 32;
+    private const string ACCOUNT_OF_SESSION = "SELECT account_id FROM sessions WHERE ticket_hash = $1";
 
     public long? FindAccountId(string userId) =>
         (long?)connection.Scalar("SELECT id FROM accounts WHERE user_id = $1", userId);
@@ -39,7 +40,7 @@ internal sealed class Store(SqliteConnection connection)
 
     /// <summary>Finds the account without reading its state, which may be damaged.</summary>
     public long? FindAccountIdBySession(string ticket) =>
-        (long?)connection.Scalar("SELECT account_id FROM sessions WHERE ticket_hash = $1", Hash(ticket));
+        (long?)connection.Scalar(ACCOUNT_OF_SESSION, Hash(ticket));
 
     /// <summary>Moves the state out of the accounts, if it is still as it was read, and keeps it with why.</summary>
     /// <returns>Whether it was still there to be moved.</returns>
@@ -58,10 +59,7 @@ internal sealed class Store(SqliteConnection connection)
     public Account? FindAccountBySession(string ticket) =>
         connection.FirstRow(
             ReadAccount,
-            """
-            SELECT id, user_id, state FROM accounts
-            WHERE id = (SELECT account_id FROM sessions WHERE ticket_hash = $1)
-            """,
+            $"SELECT id, user_id, state FROM accounts WHERE id = ({ACCOUNT_OF_SESSION})",
             Hash(ticket));
 
     public Payment Payment(string userId, string paymentId) =>
