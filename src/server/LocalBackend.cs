@@ -36,11 +36,11 @@ public sealed class LocalBackend : IAsyncDisposable
         var content = new ContentFolder(options.ContentFolder);
         var world = World.Load(content);
         var media = new MediaLibrary(content, world, options.KeepsMedia);
-        var database = Database.Open(options.DataFolder);
+        var database = Database.Open(options.DataFolder, options.Clock, options.Log);
 
         var app = CreateHost(options.Port);
-        app.Use(Wire.AnswerRefusals);
-        app.Use(DotSegments.Refuse);
+        app.Use(Wire.AnswerErrors(options.Log));
+        app.Use(RoutedPath.Refuse);
         app.UseRouting();
         new GameApi(world, database, options.Clock).Map(app);
         new PaymentApi(world, database, options.Clock).Map(app);

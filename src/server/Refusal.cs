@@ -16,7 +16,13 @@ internal sealed class Refusal(HttpStatusCode status, string name, string message
         new(HttpStatusCode.Unauthorized, "ErrorInvalidSession", "Your session has ended. Please log in again.");
 
     public static Refusal DamagedProgress() => new(
-        HttpStatusCode.InternalServerError, "ProgressDamaged", "Your saved progress is damaged and cannot be read.");
+        HttpStatusCode.InternalServerError,
+        "ProgressDamaged",
+        "Your saved progress could not be read. It has been kept aside, and your next start begins afresh.");
+
+    /// <summary>What went wrong is in the backend's log.</summary>
+    public static Refusal Fault() => new(
+        HttpStatusCode.InternalServerError, "ServerFault", "Something went wrong on the server. Please try again.");
 
     public static Refusal NothingHere() => Unknown("Address", "There is nothing at this address.");
 

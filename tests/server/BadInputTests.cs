@@ -9,7 +9,7 @@ public sealed class BadInputTests
     private const string GALLERY = "CustomAPI/UnlockGalleryItem";
     private const string PAYMENTS = "/platform/users/pip/payments";
 
-    // Bodies are written with single quotes, which are sent as double ones.
+    // Bodies are written with single quotes, which are sent as double ones. A path with a space is a request line.
     public static TheoryData<string, string?, string> Requests => new()
     {
         { "CustomLogin", "", "InvalidRequest" },
@@ -57,6 +57,16 @@ public sealed class BadInputTests
         { "/Game/TORDEV/CustomAPI/%2e/GetPlayerData", null, "InvalidRequest" },
         { "/Game/TORDEV/./CustomLogin", "{'CustomId':'dot','CreateAccount':true}", "InvalidRequest" },
         { "/content/pictures/..%2F..%2F..%2Fetc%2Fpasswd", null, "UnknownAddress" },
+        { "POST http://{host}/platform/users/pip/..\\dot-user/payments", Payment(), "InvalidRequest" },
+        { "POST http://{host}/platform/users/pip/%2e%2e\\dot-user/payments", Payment(), "InvalidRequest" },
+        { "POST http://{host}/platform/users/pip/.\\..\\dot-user/payments", Payment(), "InvalidRequest" },
+        { "POST http://{host}/platform/users/dot-user\\../pip/payments", Payment(), "InvalidRequest" },
+        { "GET http://{host}/platform/users/pip/..\\dot-user/payments/1", null, "InvalidRequest" },
+        { "POST http://{host}/platform/users/pip%2Fdot-user/payments", Payment(), "InvalidRequest" },
+        { "OPTIONS *", null, "UnknownAddress" },
+        { "CONNECT {host}", null, "UnknownAddress" },
+        { "GET http://{host}", null, "UnknownAddress" },
+        { "POST http://{host}?x=/a", "{}", "UnknownAddress" },
     };
 
     [Theory]
@@ -68,7 +78,10 @@ public sealed class BadInputTests
         (await pip.Start(GameClient.At("Street"))).Ok();
         var before = await pip.Player();
 
-        (await pip.Send(path, body?.Replace('\'', '"'))).IsRefused(error);
+        body = body?.Replace('\'', '"');
+        var reply = path.Contains(' ') ? await pip.SendLine(path, body ?? "") : await pip.Send(path, body);
+
+        reply.IsRefused(error);
 
         Assert.True(JsonNode.DeepEquals(before, await pip.Player()));
         (await pip.Finish(GameClient.At("Street"), 1)).Ok();
@@ -80,15 +93,19 @@ public sealed class BadInputTests
     [InlineData("CustomAPI/PlayLevel")]
     [InlineData("CustomAPI/CompleteTransaction")]
     [InlineData(PAYMENTS)]
+    [InlineData(PAYMENTS + "/{payment}/pay")]
+    [InlineData(PAYMENTS + "/{payment}/cancel")]
     public async Task A_chunk_too_long_to_count_is_refused_and_the_server_goes_on(string path)
     {
         await using var backend = new TestBackend();
         var pip = await backend.LogIn();
         var before = await pip.Player();
+        var payment = await pip.MakePayment("gem-chest", 1);
 
-        (await pip.PostChunked(path, "80000000\r\n{}")).IsRefused("InvalidRequest");
+        (await pip.PostChunked(path.Replace("{payment}", payment), "80000000\r\n{}")).IsRefused("InvalidRequest");
 
         Assert.True(JsonNode.DeepEquals(before, await pip.Player()));
+        Assert.Equal(1, await StatusOf(pip, payment));
     }
 
     [Theory]
@@ -101,11 +118,14 @@ public sealed class BadInputTests
         var pip = await backend.LogIn();
         var before = await pip.Player();
         const string login = """{"CustomId":"page","CreateAccount":true}""";
+        var payment = await pip.MakePayment("gem-chest", 1);
 
         var replies = await Task.WhenAll(
             pip.Send("CustomLogin", login, contentType),
             pip.Send("CustomAPI/UnlockLocation", "{\"key\":\"Mall\"}", contentType),
-            pip.Send(PAYMENTS, Payment().Replace('\'', '"'), contentType));
+            pip.Send(PAYMENTS, Payment().Replace('\'', '"'), contentType),
+            pip.Send($"{PAYMENTS}/{payment}/pay", "{}", contentType),
+            pip.Send($"{PAYMENTS}/{payment}/cancel", "{}", contentType));
 
         Assert.All(replies, reply =>
         {
@@ -113,6 +133,7 @@ public sealed class BadInputTests
             reply.IsRefused("UnsupportedMediaType");
         });
         Assert.True(JsonNode.DeepEquals(before, await pip.Player()));
+        Assert.Equal(1, await StatusOf(pip, payment));
 
         // Sent as JSON, here with a charset parameter, the same login is read: the one before made no account.
         (await pip.Send("CustomLogin", login.Replace("true", "false"))).IsRefused("UnknownAccount");
@@ -154,6 +175,9 @@ public sealed class BadInputTests
             reply.IsRefused("ErrorInvalidSession");
         });
     }
+
+    private static async Task<int> StatusOf(GameClient client, string payment) =>
+        Assert.Single((await client.Send($"{PAYMENTS}/{payment}")).Ok().List("payments")).Number("status");
 
     private static string Payment() => "{'paymentItems':[{'itemId':'gem-chest','unitPrice':1,'quantity':1}]}";
 

@@ -34,19 +34,23 @@ internal sealed record GameClient(Uri Address, string UserId)
 
     /// <summary>Posts a body in chunks whose framing is sent exactly as it is written.</summary>
     public Task<Reply> PostChunked(string path, string chunks) =>
-        PostRaw(Full(path), "Transfer-Encoding: chunked", chunks);
+        SendRaw("POST " + Full(path), "Transfer-Encoding: chunked", chunks);
 
     /// <summary>Posts with the scheme and host in the request line, as a client does through a proxy.</summary>
-    public Task<Reply> PostWithWholeAddress(string path, string body) => PostRaw(
-        Address.GetLeftPart(UriPartial.Authority) + Full(path), $"Content-Length: {Encoding.UTF8.GetByteCount(body)}",
+    public Task<Reply> PostWithWholeAddress(string path, string body) =>
+        SendLine($"POST http://{{host}}{Full(path)}", body);
+
+    /// <summary>Sends a request line, such as "OPTIONS *", exactly as it is written; "{host}" stands for the host.</summary>
+    public Task<Reply> SendLine(string methodAndTarget, string body = "") => SendRaw(
+        methodAndTarget.Replace("{host}", Address.Authority), $"Content-Length: {Encoding.UTF8.GetByteCount(body)}",
         body);
 
-    private async Task<Reply> PostRaw(string target, string framing, string body)
+    private async Task<Reply> SendRaw(string methodAndTarget, string framing, string body)
     {
         using var tcp = new TcpClient();
         await tcp.ConnectAsync(IPAddress.Loopback, Address.Port);
         var stream = tcp.GetStream();
-        var request = $"POST {target} HTTP/1.1\r\nHost: {Address.Authority}\r\nAuthorization: Bearer {Ticket}\r\n"
+        var request = $"{methodAndTarget} HTTP/1.1\r\nHost: {Address.Authority}\r\nAuthorization: Bearer {Ticket}\r\n"
             + $"Content-Type: application/json\r\n{framing}\r\nConnection: close\r\n\r\n{body}";
         await stream.WriteAsync(Encoding.UTF8.GetBytes(request));
 

@@ -27,6 +27,22 @@ public sealed class PaymentTests
     }
 
     [Fact]
+    public async Task A_pack_that_arrived_when_it_was_paid_is_not_given_again_to_a_player_who_starts_over()
+    {
+        await using var backend = new TestBackend();
+        var pip = (await backend.LogIn()) with { CallbackUrl = CALLBACK };
+        var coins = (await pip.Inventory())["coin"];
+        var id = await pip.MakePayment(PACK, await Price(pip), "pay");
+        Assert.Equal(coins + 2000, (await pip.Inventory())["coin"]);
+
+        (await pip.Send("CustomAPI/DeletePlayerData")).Ok();
+        var afresh = await pip.LogIn();
+
+        (await afresh.Complete(id, PACK)).IsRefused("AlreadyDelivered");
+        Assert.Equal(coins, (await afresh.Inventory())["coin"]);
+    }
+
+    [Fact]
     public async Task A_pack_paid_with_a_callback_arrives_without_being_completed_and_completing_it_is_answered()
     {
         await using var backend = new TestBackend();
@@ -107,6 +123,38 @@ public sealed class PaymentTests
         var id = Assert.Single(reply.Ok().List("payments")).Text("paymentId");
 
         (await pip.Send($"{pip.Payments}/{id}")).Ok();
+    }
+
+    [Theory]
+    [InlineData("pay", "{}", 2)]
+    [InlineData("cancel", "", 3)]
+    public async Task A_payment_is_paid_or_cancelled_with_an_empty_body_or_an_empty_record(
+        string step, string body, int status)
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        var id = await pip.MakePayment(PACK, 100);
+
+        var reply = await pip.Send($"{pip.Payments}/{id}/{step}", body);
+
+        Assert.Equal(status, Assert.Single(reply.Ok().List("payments")).Number("status"));
+    }
+
+    [Fact]
+    public async Task A_payment_is_paid_only_for_the_user_whose_address_was_routed()
+    {
+        await using var backend = new TestBackend();
+        var victim = (await backend.LogIn("victim")) with { CallbackUrl = CALLBACK };
+        var attacker = await backend.LogIn("attacker");
+        var coins = (await victim.Inventory())["coin"];
+        var id = await victim.MakePayment(PACK, await Price(victim));
+
+        (await attacker.SendLine($"POST http://{{host}}/platform/users/victim/..\\attacker/payments/{id}/pay"))
+            .IsRefused("InvalidRequest");
+
+        var payment = Assert.Single((await victim.Send($"{victim.Payments}/{id}")).Ok().List("payments"));
+        Assert.Equal(1, payment.Number("status"));
+        Assert.Equal(coins, (await victim.Inventory())["coin"]);
     }
 
     private static async Task<int> Price(GameClient client) =>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using static TorvanX.Tests.GameClient;
 
@@ -235,6 +236,32 @@ public sealed class ProgressTests
         Assert.Equal(part == "photo" ? (1, 0) : (0, 1), (after.Number("photoState"), after.Number("animationState")));
 
         async Task<JsonNode> SecondItem() => (await pip.Player()).List("gallery")[0].List("galleryItems")[1];
+    }
+
+    [Theory]
+    [InlineData("inventory.coin", int.MaxValue, int.MaxValue)]
+    [InlineData("inventory.gem", int.MaxValue, int.MaxValue)]
+    [InlineData("inventory.banana", int.MaxValue, int.MaxValue)]
+    [InlineData("inventory.cherry", int.MaxValue, int.MaxValue)]
+    [InlineData("inventory.flower", int.MaxValue, int.MaxValue)]
+    [InlineData("inventory.coin", 9_999_998, 9_999_999)]
+    [InlineData("missionProgress", int.MaxValue, int.MaxValue)]
+    public async Task A_count_stops_at_its_limit_and_never_wraps_around(string count, int stored, int expected)
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        var missions = (await pip.Player()).List("currentMissions").Select(mission => mission.Text("missionId"));
+        backend.ChangeState("pip", count, count == "missionProgress"
+            ? JsonSerializer.Serialize(missions.ToDictionary(mission => mission, _ => stored))
+            : $"{stored}");
+
+        await pip.Clear(_street, (await pip.Inventory()).ToDictionary(item => item.Key, _ => 5));
+
+        var player = await pip.Player();
+        var counts = count == "missionProgress"
+            ? player.List("currentMissions").ConvertAll(mission => mission.Number("progression"))
+            : [player.Table("inventory")[count.Split('.')[1]]];
+        Assert.All(counts, after => Assert.Equal(expected, after));
     }
 
     [Fact]

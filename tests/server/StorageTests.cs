@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using TorvanX.Server;
 
@@ -59,13 +60,16 @@ public sealed class StorageTests
     }
 
     [Fact]
-    public async Task A_damaged_account_says_so_on_every_call_and_can_be_deleted()
+    public async Task A_damaged_account_is_set_aside_by_the_first_call_and_its_player_starts_afresh()
     {
         await using var backend = new TestBackend();
         var (pip, calm) = (await backend.LogIn(), await backend.LogIn("calm"));
-        using var connection = new SqliteConnection($"Data Source={backend.DatabaseFile};Pooling=False");
-        connection.Open();
-        connection.Execute("UPDATE accounts SET state = '{\"Inventory\": 5}' WHERE user_id = 'pip'");
+        await calm.Clear(_street);
+        var calmBefore = await calm.Player();
+        var newcomer = await (await backend.LogIn("newcomer")).Player();
+        const string damaged = "{\"inventory\": 5}";
+        using var connection = backend.OpenDatabase();
+        connection.Execute("UPDATE accounts SET state = $1 WHERE user_id = 'pip'", damaged);
 
         var replies = await Task.WhenAll(
             pip.Send("CustomAPI/GetPlayerData"),
@@ -74,18 +78,102 @@ public sealed class StorageTests
             pip.Start(_street),
             pip.Upgrade("CoinMagnet"));
 
+        var first = Assert.Single(replies, reply => reply.Status == HttpStatusCode.InternalServerError);
+        Assert.Equal((500, "ProgressDamaged"), (first.Body.Number("code"), first.Body.Text("error")));
+        Assert.Contains("could not be read. It has been kept aside", first.Body.Text("errorMessage"));
+        Assert.All(replies.Except([first]), reply => reply.IsRefused("ErrorInvalidSession"));
+
+        var row = connection.FirstRow(
+            row => new
+            {
+                User = row.GetString(0),
+                State = row.GetString(1),
+                At = row.GetString(2),
+                Why = row.GetString(3),
+            },
+            "SELECT user_id, state, set_aside_at, reason FROM set_aside_states")!;
+        Assert.Equal(("pip", damaged, backend.Clock.GetUtcNow()), (row.User, row.State, DateTimeOffset.Parse(row.At)));
+        Assert.Contains("inventory", row.Why);
+        Assert.Contains("Set aside the progress", Assert.Single(backend.Log));
+
+        Assert.True(JsonNode.DeepEquals(newcomer, await (await backend.LogIn()).Player()));
+        Assert.True(JsonNode.DeepEquals(calmBefore, await calm.Player()));
+    }
+
+    // Readable shapes keep the rest of the progress; damaged ones are set aside by the first call.
+    [Theory]
+    [InlineData("inventory", "{}", false)]
+    [InlineData("inventory", null, false)]
+    [InlineData("inventory.gem", null, false)]
+    [InlineData("inventory.coin", "-5", false)]
+    [InlineData("stamina", "-10", false)]
+    [InlineData("powerUpLevels", "{'CoinMagnet':-3}", false)]
+    [InlineData("eventLevel", "-1", false)]
+    [InlineData("openRun", null, false)]
+    [InlineData("inventory.coin", "'5'", true)]
+    [InlineData("gallery", "[{'characterId':'Mabel','index':1,'part':'Poster'}]", true)]
+    [InlineData("lastRun", "{'course':{'locationId':7},'pickups':[],'statistics':{},'isCleared':true}", true)]
+    [InlineData("openRun", "{'course':null,'level':1,'isNewLevel':true}", true)]
+    [InlineData("missionProgress", "{'Sprinter':null}", true)]
+    [InlineData("inventory", "null", true)]
+    [InlineData("", "null", true)]
+    [InlineData("", "[]", true)]
+    [InlineData("staminaPeriodStart", "'0001-01-01T00:00:00+14:00'", true)]
+    public async Task A_stored_state_of_any_shape_is_answered_with_a_record(string path, string? json, bool isDamaged)
+    {
+        await using var backend = new TestBackend();
+        var pip = (await backend.LogIn()) with { CallbackUrl = "http://localhost:3000/torvanx/payment" };
+        (await pip.Start(_street)).Ok();
+        var before = await pip.Player();
+        var payment = await pip.MakePayment("coin-pouch", 100);
+        backend.ChangeState("pip", path, json);
+
+        var replies = new List<Reply>
+        {
+            await pip.Send("CustomAPI/GetPlayerData"),
+            await pip.Start(_street),
+            await pip.Finish(_street, 10_000, new() { ["coin"] = 5, ["gem"] = 5 }, slid: 100, jumped: 10),
+            await pip.Upgrade("CoinMagnet"),
+            await pip.Send($"{pip.Payments}/{payment}/pay", ""),
+            await pip.Complete(payment, "coin-pouch"),
+        };
+
+        if (isDamaged)
+        {
+            Assert.Equal("ProgressDamaged", replies[0].Body.Text("error"));
+            Assert.Single(backend.Log);
+            replies.RemoveAt(0);
+        }
+        else
+        {
+            var kept = replies[0].Ok();
+            Assert.True(JsonNode.DeepEquals(before["locationLevel"], kept["locationLevel"]));
+            Assert.Empty(backend.Log);
+        }
+
         Assert.All(replies, reply =>
         {
-            Assert.Equal(HttpStatusCode.InternalServerError, reply.Status);
-            Assert.Equal(500, reply.Body.Number("code"));
-            Assert.Equal("ProgressDamaged", reply.Body.Text("error"));
-            Assert.Contains("damaged", reply.Body.Text("errorMessage"));
+            if (!reply.IsOk)
+                reply.IsRefused(reply.Body.Text("error"));
         });
-        Assert.Equal("{\"Inventory\": 5}", connection.Scalar("SELECT state FROM accounts WHERE user_id = 'pip'"));
-        (await calm.Send("CustomAPI/GetPlayerData")).Ok();
+    }
 
-        (await pip.Send("CustomAPI/DeletePlayerData")).Ok();
-        Assert.Equal(await calm.Inventory(), await (await backend.LogIn()).Inventory());
+    [Fact]
+    public async Task A_fault_that_no_rule_expected_is_answered_with_a_record_and_logged()
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        var payment = await pip.MakePayment("coin-pouch", 100);
+        using var connection = backend.OpenDatabase();
+        connection.Execute("UPDATE payments SET record = '{}'");
+
+        var reply = await pip.Send($"{pip.Payments}/{payment}");
+
+        Assert.Equal(HttpStatusCode.InternalServerError, reply.Status);
+        Assert.Equal((500, "ServerFault"), (reply.Body.Number("code"), reply.Body.Text("error")));
+        Assert.NotEmpty(reply.Body.Text("errorMessage"));
+        Assert.StartsWith(
+            $"GET {pip.Payments}/{payment} failed: System.Text.Json.JsonException", Assert.Single(backend.Log));
     }
 
     [Theory]

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using TorvanX.Server;
 
@@ -9,14 +12,54 @@ internal sealed class TestBackend : IAsyncDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("torvanx-server-");
     private readonly List<LocalBackend> _running = [];
 
-    public TestBackend() =>
-        Options = new BackendOptions { DataFolder = Path.Combine(_folder.FullName, "data"), Clock = Clock };
+    public TestBackend() => Options = new BackendOptions
+    {
+        DataFolder = Path.Combine(_folder.FullName, "data"),
+        Clock = Clock,
+        Log = Log.Enqueue,
+    };
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2031, 5, 7, 10, 0, 0, TimeSpan.Zero));
+
+    public ConcurrentQueue<string> Log { get; } = new();
 
     public BackendOptions Options { get; set; }
 
     public string DatabaseFile => Path.Combine(Options.DataFolder, Database.FILE_NAME);
+
+    public SqliteConnection OpenDatabase()
+    {
+        var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>
+    /// Sets what a dotted path names in a player's stored state to a JSON text, or removes it when there is none.
+    /// The empty path names the whole state.
+    /// </summary>
+    public void ChangeState(string userId, string path, string? json)
+    {
+        using var connection = OpenDatabase();
+        var value = json is null ? null : JsonNode.Parse(json.Replace('\'', '"'));
+        var state = JsonNode.Parse((string)connection.Scalar("SELECT state FROM accounts WHERE user_id = $1", userId)!);
+        if (path.Length == 0)
+        {
+            state = value;
+        }
+        else
+        {
+            var keys = path.Split('.');
+            var parent = keys[..^1].Aggregate(state!, (node, key) => node[key]!).AsObject();
+            if (json is null)
+                parent.Remove(keys[^1]);
+            else
+                parent[keys[^1]] = value;
+        }
+
+        connection.Execute(
+            "UPDATE accounts SET state = $2 WHERE user_id = $1", userId, state?.ToJsonString() ?? "null");
+    }
 
     /// <summary>Starts one more backend on the same data folder.</summary>
     public async Task<Uri> Start()

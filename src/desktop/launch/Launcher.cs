@@ -36,7 +36,11 @@ internal static class Launcher
         using var stop = new StopSignal();
 
         // Its one player keeps all downloads on disk, and never asks twice.
-        var backend = BackendIn(options.DataFolder) with { KeepsMedia = false };
+        var backend = BackendIn(options.DataFolder) with
+        {
+            KeepsMedia = false,
+            Log = line => log.Write(new LogEntry(LogLevel.Error, line)),
+        };
         using var local = options.Backend is null ? new BackgroundBackend(backend, stop) : null;
         using var window = new GameWindow(new RuntimeOptions
         {

@@ -46,7 +46,8 @@ internal sealed class GameApi(World world, Database database, TimeProvider clock
         void Get(string path, Func<GameCall, object> answer) =>
             routes.MapGet(ROOT + path, http => http.Answer(AsPlayer(http, answer)));
 
-        void Post<TRequest>(string path, Func<GameCall, TRequest, object> answer) =>
+        void Post<TRequest>(string path, Func<GameCall, TRequest, object> answer)
+            where TRequest : class =>
             routes.MapPost(ROOT + path, async http =>
             {
                 // A stranger is told so whatever the body holds, and no slow upload may hold the database.
@@ -55,7 +56,8 @@ internal sealed class GameApi(World world, Database database, TimeProvider clock
                 await http.Answer(AsPlayer(http, call => answer(call, request)));
             });
 
-        void Command<TRequest>(string path, Action<GameCall, TRequest> act) =>
+        void Command<TRequest>(string path, Action<GameCall, TRequest> act)
+            where TRequest : class =>
             Post<TRequest>(path, (call, request) =>
             {
                 act(call, request);
@@ -105,13 +107,9 @@ internal sealed class GameApi(World world, Database database, TimeProvider clock
         if (!payment.Covers(pack.Id, pack.Price))
             throw Refusal.NotNow("WrongPayment", "This payment was not made for that pack.");
 
-        // It came when it was paid, or with an earlier call whose answer was lost.
-        if (call.Player.HasReceived(payment))
-            return;
-        if (!call.Store.TryRedeem(payment))
+        // Received by another account, or by this player before a deletion.
+        if (!call.Player.Receive(pack, payment, call.Store))
             throw Refusal.NotNow("AlreadyDelivered", "You have already received this pack.");
-
-        call.Player.Receive(pack, payment);
     }
 
     private object AsPlayer(HttpContext http, Func<GameCall, object> answer) => database.Transact(store =>

@@ -30,17 +30,21 @@ internal sealed class PaymentApi(World world, Database database, TimeProvider cl
         await Answer(http, store => store.Save(UserId(http), payment));
     }
 
-    private Task Close(HttpContext http, PaymentStatus outcome) => Answer(http, store =>
+    private async Task Close(HttpContext http, PaymentStatus outcome)
     {
-        var payment = Find(http, store);
-        if (payment.Status != PaymentStatus.Created && payment.Status != outcome)
-            throw Refusal.NotNow("PaymentClosed", "This payment can no longer be changed.");
+        await http.Read(new PaymentStepRequest());
+        await Answer(http, store =>
+        {
+            var payment = Find(http, store);
+            if (payment.Status != PaymentStatus.Created && payment.Status != outcome)
+                throw Refusal.NotNow("PaymentClosed", "This payment can no longer be changed.");
 
-        var closed = store.Save(UserId(http), payment with { Status = outcome });
-        if (outcome == PaymentStatus.Paid)
-            Deliver(store, UserId(http), closed);
-        return closed;
-    });
+            var closed = store.Save(UserId(http), payment with { Status = outcome });
+            if (outcome == PaymentStatus.Paid)
+                Deliver(store, UserId(http), closed);
+            return closed;
+        });
+    }
 
     // A platform would call the payment's callback address. This one shares the game's database, and hands the pack
     // over in the payment's own transaction, so that no failed call afterwards can lose it.
@@ -48,11 +52,10 @@ internal sealed class PaymentApi(World world, Database database, TimeProvider cl
     {
         if (payment.CallbackUrl.Length == 0
             || world.Packs.FirstOrDefault(pack => payment.Covers(pack.Id, pack.Price)) is not { } pack
-            || store.FindAccount(userId) is not { } account
-            || !store.TryRedeem(payment))
+            || store.FindAccount(userId) is not { } account)
             return;
 
-        new Player(world, account.State, clock.GetUtcNow()).Receive(pack, payment);
+        new Player(world, account.State, clock.GetUtcNow()).Receive(pack, payment, store);
         store.Save(account);
     }
 
@@ -62,7 +65,8 @@ internal sealed class PaymentApi(World world, Database database, TimeProvider cl
     private static Payment Find(HttpContext http, Store store) =>
         store.Payment(UserId(http), http.RouteText("paymentId"));
 
-    // Read as it was sent: routing decodes every escape but that of a slash, so "/" and "%2F" come out alike.
+    // The segment that routing matched as the user, read as it was sent, which RoutedPath has found to agree: routing
+    // decodes every escape but that of a slash, so a "/" and a "%2F" in an id would come out alike.
     private static string UserId(HttpContext http) =>
         http.RawPath().Split('/') is [_, _, _, var id, ..] ? Uri.UnescapeDataString(id) : throw Refusal.NothingHere();
 }

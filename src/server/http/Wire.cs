@@ -13,18 +13,27 @@ internal static class Wire
     private const string JSON = "application/json";
 
     /// <summary>The path as the request line sent it, undecoded, without a query.</summary>
+    /// <exception cref="Refusal">The target names no path: the server as a whole, or a host alone.</exception>
     public static string RawPath(this HttpContext http)
     {
         var target = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget.Split('?', 2)[0];
+        if (target.StartsWith('/'))
+            return target;
 
         // A target sent as to a proxy names the scheme and the host before the path.
-        return target.StartsWith('/')
-            ? target
-            : target[target.IndexOf('/', target.IndexOf("://", StringComparison.Ordinal) + 3)..];
+        var host = target.IndexOf("://", StringComparison.Ordinal);
+        var path = host < 0 ? -1 : target.IndexOf('/', host + "://".Length);
+        return path < 0 ? throw Refusal.NothingHere() : target[path..];
     }
 
-    public static async Task<T> Read<T>(this HttpContext http)
+    /// <param name="whenEmpty">What a post without a body asks, where it may come without one.</param>
+    public static async Task<T> Read<T>(this HttpContext http, T? whenEmpty = null)
+        where T : class
     {
+        var isEmpty = !http.Features.GetRequiredFeature<IHttpRequestBodyDetectionFeature>().CanHaveBody;
+        if (whenEmpty is not null && isEmpty && http.Request.ContentType is null)
+            return whenEmpty;
+
         // A web page may post text to loopback without asking first, but not text that it calls JSON.
         if (!MediaTypeHeaderValue.TryParse(http.Request.ContentType, out var type)
             || !string.Equals(type.MediaType, JSON, StringComparison.OrdinalIgnoreCase))
@@ -32,6 +41,9 @@ internal static class Wire
             throw new Refusal(
                 HttpStatusCode.UnsupportedMediaType, "UnsupportedMediaType", "The server reads only JSON.");
         }
+
+        if (whenEmpty is not null && isEmpty)
+            return whenEmpty;
 
         try
         {
@@ -56,7 +68,8 @@ internal static class Wire
     public static string RouteText(this HttpContext http, string name) =>
         http.Request.RouteValues[name] as string ?? "";
 
-    public static async Task AnswerRefusals(HttpContext http, RequestDelegate next)
+    /// <summary>Answers a request that ends in an exception with an error record; logs what no rule expected.</summary>
+    public static Func<HttpContext, RequestDelegate, Task> AnswerErrors(Action<string> log) => async (http, next) =>
     {
         try
         {
@@ -71,7 +84,17 @@ internal static class Wire
             await http.AnswerError(
                 HttpStatusCode.ServiceUnavailable, "SavingFailed", $"Your progress cannot be saved. {error.Message}");
         }
-    }
+        catch (Exception error)
+        {
+            var target = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
+            log($"{http.Request.Method} {target} failed: {error}");
+            if (http.Response.HasStarted)
+                throw;
+
+            var fault = Refusal.Fault();
+            await http.AnswerError(fault.Status, fault.Name, fault.Message);
+        }
+    };
 
     private static Task AnswerError(this HttpContext http, HttpStatusCode status, string name, string message)
     {

@@ -48,7 +48,7 @@ internal sealed partial class Player
                 MissionGoal.EventClear => isEventClear ? 1 : 0,
                 _ => throw new UnreachableException(),
             };
-            State.MissionProgress[mission.Id] = Math.Min(ProgressOf(mission) + gain, mission.Target);
+            State.MissionProgress[mission.Id] = Raised(ProgressOf(mission), gain, mission.Target);
         }
     }
 }

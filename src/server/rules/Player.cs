@@ -10,13 +10,18 @@ internal sealed partial class Player
 
     private readonly World _world;
 
-    /// <summary>Brings the state up to date with all that time alone has changed since it was saved.</summary>
+    /// <summary>
+    /// Gives each currency that the state lacks none of it, and brings the state up to date with all that time alone
+    /// has changed since it was saved.
+    /// </summary>
     public Player(World world, PlayerState state, DateTimeOffset now)
     {
         _world = world;
         State = state;
         Season = world.Event.SeasonAt(now);
 
+        foreach (var item in Items.All)
+            state.Inventory.TryAdd(item, 0);
         RecoverStamina(now);
         RenewMissions(DateOnly.FromDateTime(now.UtcDateTime));
         if (state.EventId != Season.Id)
@@ -41,7 +46,10 @@ internal sealed partial class Player
     }
 
     private void Receive(string item, int amount) =>
-        State.Inventory[item] = Math.Min(State.Inventory[item] + amount, Items.MAX_AMOUNT);
+        State.Inventory[item] = Raised(State.Inventory[item], amount, Items.MAX_AMOUNT);
+
+    /// <summary>Adds a gain to a count without passing the cap, and without lowering a count that is past it.</summary>
+    private static int Raised(int count, int gain, int cap) => (int)Math.Max(count, Math.Min((long)count + gain, cap));
 
     private void Pay(Dictionary<string, int> price)
     {

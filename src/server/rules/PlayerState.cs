@@ -3,10 +3,11 @@ namespace TorvanX.Server;
 /// <summary>All that is saved of a player. It is stored as JSON, so its member names are part of the format.</summary>
 internal sealed class PlayerState
 {
-    public required Dictionary<string, int> Inventory { get; init; }
+    /// <summary>A currency without an entry is read as none of it.</summary>
+    public Dictionary<string, int> Inventory { get; init; } = [];
 
     /// <summary>The next level to clear at each unlocked location, in the order of unlocking.</summary>
-    public required OrderedDictionary<string, int> LocationLevels { get; init; }
+    public OrderedDictionary<string, int> LocationLevels { get; init; } = [];
 
     /// <summary>Only the power-ups that have been upgraded.</summary>
     public Dictionary<string, int> PowerUpLevels { get; init; } = [];

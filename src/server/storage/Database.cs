@@ -26,17 +26,35 @@ internal sealed class Database : IDisposable
             is_redeemed INTEGER NOT NULL DEFAULT 0);
         """;
 
+    // Made on every opening, so that a file written before there was this table gains it.
+    private const string SET_ASIDE = """
+        CREATE TABLE IF NOT EXISTS set_aside_states (
+            id INTEGER PRIMARY KEY,
+            account_id INTEGER NOT NULL,
+            user_id TEXT NOT NULL,
+            state TEXT NOT NULL,
+            set_aside_at TEXT NOT NULL,
+            reason TEXT NOT NULL);
+        """;
+
     private readonly SqliteConnection _connection;
+    private readonly TimeProvider _clock;
+    private readonly Action<string> _log;
     private readonly Lock _turn = new();
 
-    private Database(string file) =>
+    private Database(string file, TimeProvider clock, Action<string> log)
+    {
         _connection = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, ForeignKeys = true }.ToString());
+        _clock = clock;
+        _log = log;
+    }
 
-    public static Database Open(string folder)
+    /// <param name="log">Told of each player's progress that is set aside.</param>
+    public static Database Open(string folder, TimeProvider clock, Action<string> log)
     {
         var file = Path.GetFullPath(Path.Combine(folder, FILE_NAME));
-        var database = new Database(file);
+        var database = new Database(file, clock, log);
         try
         {
             Directory.CreateDirectory(folder);
@@ -52,14 +70,23 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Does the work under the file's write lock, and keeps none of it if it throws.</summary>
+    /// <exception cref="Refusal">The work met a player's state that cannot be read; it has been set aside.</exception>
     public T Transact<T>(Func<Store, T> work)
     {
         lock (_turn)
         {
-            using var transaction = _connection.BeginTransaction(deferred: false);
-            var result = work(new Store(_connection));
-            transaction.Commit();
-            return result;
+            try
+            {
+                using var transaction = _connection.BeginTransaction(deferred: false);
+                var result = work(new Store(_connection));
+                transaction.Commit();
+                return result;
+            }
+            catch (DamagedState damaged)
+            {
+                SetAside(damaged);
+                throw Refusal.DamagedProgress();
+            }
         }
     }
 
@@ -67,6 +94,17 @@ internal sealed class Database : IDisposable
     {
         lock (_turn)
             _connection.Dispose();
+    }
+
+    // Once the work that met it is undone, so that the player's next login starts afresh, as after a deletion.
+    private void SetAside(DamagedState damaged)
+    {
+        using var transaction = _connection.BeginTransaction(deferred: false);
+        var isMoved = new Store(_connection).SetAside(damaged, _clock.GetUtcNow());
+        transaction.Commit();
+
+        if (isMoved)
+            _log($"Set aside the progress of account {damaged.AccountId}, which cannot be read: {damaged.Message}");
     }
 
     // Nothing is written until the file has proved to be empty or a sound database of ours.
@@ -83,6 +121,7 @@ internal sealed class Database : IDisposable
             else if (_connection.Scalar("PRAGMA user_version") is not VERSION)
                 throw new InvalidDataException("it was not written by this version of the game.");
 
+            _connection.Execute(SET_ASIDE);
             transaction.Commit();
         }
 

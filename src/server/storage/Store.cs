@@ -10,6 +10,7 @@ internal sealed class Store(SqliteConnection connection)
 {
     private const int TICKET_LENGTH = 64;  // hex digits
     private const int SESSIONS_PER_ACCOUNT = 32;
+    private const string ACCOUNT_OF_SESSION = "SELECT account_id FROM sessions WHERE ticket_hash = $1";
 
     public long? FindAccountId(string userId) =>
         (long?)connection.Scalar("SELECT id FROM accounts WHERE user_id = $1", userId);
@@ -39,7 +40,18 @@ internal sealed class Store(SqliteConnection connection)
 
     /// <summary>Finds the account without reading its state, which may be damaged.</summary>
     public long? FindAccountIdBySession(string ticket) =>
-        (long?)connection.Scalar("SELECT account_id FROM sessions WHERE ticket_hash = $1", Hash(ticket));
+        (long?)connection.Scalar(ACCOUNT_OF_SESSION, Hash(ticket));
+
+    /// <summary>Moves the state out of the accounts, if it is still as it was read, and keeps it with why.</summary>
+    /// <returns>Whether it was still there to be moved.</returns>
+    public bool SetAside(DamagedState damaged, DateTimeOffset now) =>
+        connection.Execute(
+            """
+            INSERT INTO set_aside_states (account_id, user_id, state, set_aside_at, reason)
+                SELECT id, user_id, state, $3, $4 FROM accounts WHERE id = $1 AND state = $2;
+            DELETE FROM accounts WHERE id = $1 AND state = $2;
+            """,
+            damaged.AccountId, damaged.State, now.ToString("O"), damaged.Message) > 0;
 
     public Account? FindAccount(string userId) =>
         connection.FirstRow(ReadAccount, "SELECT id, user_id, state FROM accounts WHERE user_id = $1", userId);
@@ -47,10 +59,7 @@ internal sealed class Store(SqliteConnection connection)
     public Account? FindAccountBySession(string ticket) =>
         connection.FirstRow(
             ReadAccount,
-            """
-            SELECT id, user_id, state FROM accounts
-            WHERE id = (SELECT account_id FROM sessions WHERE ticket_hash = $1)
-            """,
+            $"SELECT id, user_id, state FROM accounts WHERE id = ({ACCOUNT_OF_SESSION})",
             Hash(ticket));
 
     public Payment Payment(string userId, string paymentId) =>
@@ -72,19 +81,17 @@ internal sealed class Store(SqliteConnection connection)
         connection.Execute(
             "UPDATE payments SET is_redeemed = 1 WHERE id = $1 AND NOT is_redeemed", payment.PaymentId) > 0;
 
-    private static Account ReadAccount(SqliteDataReader row) =>
-        new(row.GetInt64(0), row.GetString(1), ReadState(row.GetString(2)));
-
-    // A state that cannot be read, having been changed by hand, is left as it is for a person to inspect.
-    private static PlayerState ReadState(string json)
+    private static Account ReadAccount(SqliteDataReader row)
     {
+        var (id, state) = (row.GetInt64(0), row.GetString(2));
         try
         {
-            return JsonSerializer.Deserialize<PlayerState>(json, StrictJson.Options) ?? throw new JsonException();
+            return new(id, row.GetString(1), JsonSerializer.Deserialize<PlayerState>(state, StrictJson.Options)
+                ?? throw new JsonException("The state is null."));
         }
-        catch (JsonException)
+        catch (JsonException error)
         {
-            throw Refusal.DamagedProgress();
+            throw new DamagedState(id, state, error.Message);
         }
     }
 
