@@ -86,7 +86,10 @@ public sealed partial class GameManager : Component
     /// <summary>Says what Escape does; with none it toggles the exit panel.</summary>
     public void SetOnBackPressedCallback(Action? callback) => _onBackPressedCallback = callback;
 
-    /// <summary>The payment view takes the focus, which during a purchase is no reason to restart.</summary>
+    /// <summary>
+    /// The payment view takes the focus, which during a purchase is no reason to restart; nor does the back key close
+    /// anything beneath a purchase.
+    /// </summary>
     public void OnPurchasing()
     {
         _purchasing = true;
@@ -112,7 +115,8 @@ public sealed partial class GameManager : Component
     protected override void OnFrame()
     {
         HoldRunBelowExitPanel();
-        if (Input.WasPressed(Key.Escape) && !PublisherSdk.IsPaymentViewOpen)
+        // From "Buy" to the purchase's end the back key is the purchase's: the payment view cancels with it.
+        if (Input.WasPressed(Key.Escape) && !_purchasing)
         {
             if (_onBackPressedCallback is { } goBack)
             {
