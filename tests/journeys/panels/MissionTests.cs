@@ -102,6 +102,18 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_claim_that_a_restart_cut_off_can_be_made_after_it()
+    {
+        using var play = WithFirstMissionComplete().Choose("Missions");
+        play.Server.Fail("ClaimMission", ServerFault.NoAnswer);
+
+        play.Choose("Claim").Press(Key.R);
+        play.Server.Restore("ClaimMission");
+
+        Assert.True(play.EnterMenu().Choose("Missions", "Claim").Shows("Claimed"));
+    }
+
+    [Fact]
     public void A_mission_is_claimed_over_a_paused_run()
     {
         using var play = Runs.OnBareTrack(arrange: setup => setup.Account.ClearEventLevel(1));

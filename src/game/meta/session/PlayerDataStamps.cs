@@ -15,7 +15,6 @@ public static class PlayerDataStamps
     private static int _changesAnswered;
     private static int _shownStamp;
     private static Fetch? _newestFetchOut;
-    private static int _login;  // a restart drops every answer under way, and the stamps with them
 
     public static bool IsBehind => _shownStamp < _changesSent;
 
@@ -25,16 +24,16 @@ public static class PlayerDataStamps
     public static Change SendChange()
     {
         _changesSent++;
-        return new Change(_login);
+        return new Change();
     }
 
-    public static Fetch SendFetch() => _newestFetchOut = new Fetch(_login, _changesAnswered);
+    public static Fetch SendFetch() => _newestFetchOut = new Fetch(_changesAnswered);
 
     /// <returns>Whether the answer is as new as the data on show, and is to replace it.</returns>
     public static bool TakeAnswer(Fetch fetch)
     {
         EndFetch(fetch);
-        if (fetch.Login != _login || fetch.Stamp < _shownStamp)
+        if (fetch.Stamp < _shownStamp)
             return false;
 
         _shownStamp = fetch.Stamp;
@@ -47,22 +46,20 @@ public static class PlayerDataStamps
             _newestFetchOut = null;
     }
 
-    /// <summary>The data of a new login shows every change of the last one.</summary>
+    /// <summary>For a restart, which drops every answer under way; the data of the new login shows all changes.</summary>
     public static void Forget()
     {
-        _login++;
         _changesSent = _changesAnswered = _shownStamp = 0;
         _newestFetchOut = null;
     }
 
-    public sealed class Fetch(int login, int stamp)
+    public sealed class Fetch(int stamp)
     {
-        public int Login => login;
         public int Stamp => stamp;
     }
 
     /// <summary>Gives the answer callbacks of one change, which count it answered before they go on.</summary>
-    public sealed class Change(int login)
+    public sealed class Change
     {
         private bool _isAnswered;
 
@@ -80,7 +77,7 @@ public static class PlayerDataStamps
 
         private void Answer()
         {
-            if (_isAnswered || login != _login)
+            if (_isAnswered)
                 return;
 
             _isAnswered = true;
