@@ -48,9 +48,6 @@ public static class PublisherSdk
         PaymentView.Instance.Open(payment, callback);
     }
 
-    /// <summary>While it is, the back key belongs to the payment view, which treats it as its own cancel.</summary>
-    public static bool IsPaymentViewOpen => PaymentView.Instance.Exists() && PaymentView.Instance.IsOpen;
-
     /// <summary>Takes the view down without a result and drops the answers that are still under way.</summary>
     public static void ClosePaymentView()
     {

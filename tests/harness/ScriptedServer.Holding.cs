@@ -10,6 +10,7 @@ public sealed partial class ScriptedServer
     private static readonly List<ParkedRequest> Parked = [];
 
     private readonly ConcurrentBag<string> _heldPaths = [];
+    private readonly ConcurrentBag<string> _heldAnswerPaths = [];
 
     /// <summary>Keeps requests to a path waiting, not even forwarded, until <see cref="Release"/>.</summary>
     public ScriptedServer Hold(string path)
@@ -18,11 +19,34 @@ public sealed partial class ScriptedServer
         return this;
     }
 
+    /// <summary>Lets the backend answer requests to a path at once, and keeps the answers waiting until released.</summary>
+    public ScriptedServer HoldAnswers(string path)
+    {
+        _heldAnswerPaths.Add(path);
+        return this;
+    }
+
     /// <summary>Ends every hold; the answers arrive in the next frame.</summary>
     public void Release()
     {
         _heldPaths.Clear();
+        _heldAnswerPaths.Clear();
         Unpark(request => request.IsReleasable, request => request.Gate.TrySetResult());
+    }
+
+    /// <summary>Lets one of the requests to a path that are waiting go on, counted in the order they came in.</summary>
+    /// <returns>This server, whose holds stand for the later requests.</returns>
+    public ScriptedServer ReleaseOne(string path, Index which)
+    {
+        lock (Parked)
+        {
+            var waiting = Parked.FindAll(each => each.Server == this && each.IsReleasable && EndsIn(each.Path, path));
+            var request = waiting[which];
+            Parked.Remove(request);
+            request.Gate.TrySetResult();
+        }
+
+        return this;
     }
 
     internal static bool IsHolding(HttpTransfer transfer)
@@ -52,7 +76,7 @@ public sealed partial class ScriptedServer
 
     private async Task Park(HttpContext context, bool releasable)
     {
-        var request = new ParkedRequest(this, context.Request.GetEncodedUrl(), releasable);
+        var request = new ParkedRequest(this, context.Request.GetEncodedUrl(), context.Request.Path, releasable);
         lock (Parked)
             Parked.Add(request);
 
@@ -68,7 +92,7 @@ public sealed partial class ScriptedServer
         }
     }
 
-    private sealed record ParkedRequest(ScriptedServer Server, string Url, bool IsReleasable)
+    private sealed record ParkedRequest(ScriptedServer Server, string Url, string Path, bool IsReleasable)
     {
         public TaskCompletionSource Gate { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
         public HttpTransfer? Transfer { get; set; }

@@ -108,8 +108,22 @@ public sealed partial class ScriptedServer : IDisposable
             await Park(context, releasable: true);
 
         var answer = _scripts.FirstOrDefault(script => EndsIn(path, script.Path)).Answer ?? Forward;
+        if (_heldAnswerPaths.Any(held => EndsIn(path, held)))
+            answer = HeldBack(answer);
         await answer(context);
     }
+
+    // The answer is written to memory first, and sent on once it is released.
+    private RequestDelegate HeldBack(RequestDelegate answer) => async context =>
+    {
+        var sent = context.Response.Body;
+        using var kept = new MemoryStream();
+        context.Response.Body = kept;
+        await answer(context);
+        context.Response.Body = sent;
+        await Park(context, releasable: true);
+        await context.Response.Body.WriteAsync(kept.ToArray());
+    };
 
     private async Task Forward(HttpContext context)
     {

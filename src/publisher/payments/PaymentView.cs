@@ -72,7 +72,8 @@ public sealed class PaymentView : Component
         Owner.Persist();
     }
 
-    // The back key is this view's while it is up. Late, so that the game has already seen it up in this frame.
+    // The back key is this view's while it is up. Late, so that the cancel, which ends the purchase, comes after every
+    // other hook of this frame has seen the purchase under way and left the key alone.
     protected override void OnLateFrame()
     {
         if (IsOpen && Input.WasPressed(Key.Escape))

@@ -56,6 +56,23 @@ public sealed class MissionTests
         Assert.False(ErrorManager.IsShowing);
     }
 
+    [Theory]
+    [InlineData("stale change tap own")]
+    [InlineData("change stale tap own")]
+    [InlineData("change tap own stale")]
+    public void A_claim_amid_fetches_is_sent_once_and_ends_as_the_backend_holds_it(string order)
+    {
+        using var play = WithFirstMissionComplete().Choose("Missions");
+
+        play.AnswerAroundAChange("ClaimMission", () => play.Choose("Claim"), order, () => play.Tap("Claim"));
+
+        Assert.Single(play.Server.RequestsTo("ClaimMission"));
+        Assert.False(ErrorManager.IsShowing);
+        Assert.True(play.Shows("Claimed"));
+        Assert.False(play.CanTap("Claim"));
+        Assert.Equal($"{play.Account.Amount("coin")}", Stage.Find<CurrencyPanelController>()!.coinCounter.Text);
+    }
+
     [Fact]
     public void A_claim_whose_answer_is_lost_shows_what_the_backend_paid()
     {
@@ -82,6 +99,18 @@ public sealed class MissionTests
         play.Choose("Claim", "OK").EnterMenu();
 
         Assert.True(play.Choose("Missions").CanTap("Claim"));
+    }
+
+    [Fact]
+    public void A_claim_that_a_restart_cut_off_can_be_made_after_it()
+    {
+        using var play = WithFirstMissionComplete().Choose("Missions");
+        play.Server.Fail("ClaimMission", ServerFault.NoAnswer);
+
+        play.Choose("Claim").Press(Key.R);
+        play.Server.Restore("ClaimMission");
+
+        Assert.True(play.EnterMenu().Choose("Missions", "Claim").Shows("Claimed"));
     }
 
     [Fact]

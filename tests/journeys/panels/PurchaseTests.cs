@@ -38,6 +38,34 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Theory]
+    [InlineData("payments")]  // the payment being created: the cover is up, the box not yet
+    [InlineData("CompleteTransaction")]  // the pack being granted, once the box has gone
+    public void Escape_closes_nothing_beneath_a_purchase_under_way(string held)
+    {
+        _play.Server.Hold(held);
+        _play.Choose(held == "payments" ? ["Buy"] : ["Buy", "Pay"]).Escape();
+        _play.Server.Release();
+
+        if (_play.Settle().CanTap("Pay"))
+            _play.Choose("Pay");
+        Assert.True(_play.Shows("Purchase Complete"));
+        Assert.True(_play.Choose("OK").CanTap("Buy"));
+    }
+
+    [Fact]
+    public void Escape_cancels_the_payment_box_alone_whichever_component_hears_it_first()
+    {
+        // Enlisted anew, the game's conductor hears each frame's input after every other component.
+        GameManager.Instance.Enabled = false;
+        _play.Frames();
+        GameManager.Instance.Enabled = true;
+
+        _play.Choose("Buy").Escape();
+
+        AssertEndsUnpaid("Error", "Something when wrong");
+    }
+
+    [Theory]
     [InlineData("Cancel")]
     [InlineData("Pay")]
     [InlineData(null)]  // the back key, which belongs to the payment box while it is up

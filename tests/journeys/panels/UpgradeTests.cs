@@ -66,6 +66,31 @@ public sealed class UpgradeTests
         Assert.Equal(coinsLeft, play.Account.Amount("coin"));
     }
 
+    [Theory]
+    [InlineData("stale change tap own")]
+    [InlineData("change stale tap own")]
+    [InlineData("change tap own stale")]
+    public void An_upgrade_amid_fetches_is_sent_once_and_ends_as_the_backend_holds_it(string order)
+    {
+        using var play = Play.ToMenu(setup => setup.StartWith("coin", 1000).Account.Clear(LocationId.Street))
+            .Choose("Shop");
+        var magnet = Row("Coin Magnet");
+
+        play.AnswerAroundAChange("UpgradePowerUp", () => play.Tap(magnet._upgradeButton).Settle().Choose("Yes"), order,
+            () =>
+            {
+                play.Tap(magnet._upgradeButton).Settle();
+                if (play.CanTap("Yes"))
+                    play.Choose("Yes");
+            });
+
+        Assert.Single(play.Server.RequestsTo("UpgradePowerUp"));
+        Assert.False(ErrorManager.IsShowing);
+        var coins = play.Account.Amount("coin");
+        AssertRow(magnet, "2 / 5", magnet._costAmountText.Text, Color.Black, canUpgrade: true);
+        Assert.Equal($"{coins}", ShopManager.Instance._currencyPanelController.coinCounter.Text);
+    }
+
     private static ShopUpgradesListItem Row(string name) =>
         Stage.FindAll<ShopUpgradesListItem>().Single(row => row._nameText.Text == name);
 

@@ -227,7 +227,13 @@ public sealed class RunJourneyTests
         else
             FailAtTheGoal(play, Upload, ServerFault.Refused);
 
-        play.Until(() => play.CanTap(leaveBy)).Tap(leaveBy);
+        play.Until(() => play.CanTap(leaveBy));
+        play.Server.Hold(Reload);
+        play.Tap(leaveBy).Seconds(5);
+
+        // The map in view before the player data had come would show the stamina from before the run first.
+        Assert.Equal(ViewState.Ready, CustomSceneManager.Instance._loadingViewController.viewState);
+        play.Server.Release();
         play.AwaitScene(SceneNames.MENU);
 
         Assert.Equal("38", StaminaManager.instance._currentStaminaAmountText.Text);

@@ -22,7 +22,6 @@ public sealed class MissionUI : Component
     internal SceneObject _claimedImageUI = null!;
 
     private MissionDataClass _missionDataClass = null!;
-    private bool _isBehind;  // a claim has been sent since the player data was last fetched
 
     public void Initialize(MissionDataClass data)
     {
@@ -57,37 +56,48 @@ public sealed class MissionUI : Component
             ShowMissionCleared();
     }
 
-    /// <summary>Claims the reward, or, once a claim has been sent, fetches what the backend made of it.</summary>
+    /// <summary>
+    /// Claims the reward. While the row may be behind a change sent, this claim say, it fetches the player first, and
+    /// claims only what the fetched data still offers.
+    /// </summary>
     public void Clicked()
     {
-        if (_isBehind)
+        if (!GameManager.IsPlayerDataBehind)
         {
-            CatchUp();
+            Claim(_missionDataClass);
             return;
         }
 
-        _isBehind = true;
-        GameManager.Instance.ShowLoadingPanel();
-        var mission = _missionDataClass;
-        NetworkManager.ClaimMission(mission.MissionId, mission.LocationId, mission.Value, OnClaimed, OnClaimFailed);
+        var (shown, panel) = (_missionDataClass, Owner.Parent!);
+        GameManager.CatchUp(() =>
+        {
+            ShopManager.RefreshIfPresent();
+            if (panel.IsActiveInHierarchy && !GameManager.IsPlayerDataBehind && StillDue(shown) is { } mission)
+                Claim(mission);
+        });
     }
 
-    private void OnClaimed(MissionResponse response)
+    private static MissionDataClass? StillDue(MissionDataClass shown) => GameManager.UserData!.CurrentMission
+        .FirstOrDefault(each => each.MissionId == shown.MissionId && each.LocationId == shown.LocationId
+            && each is { Completed: true, Claimed: false });
+
+    private static void Claim(MissionDataClass mission)
     {
-        UpdateMissionProgression();
-        GameManager.Instance.HideLoadingPanel();
-        CatchUp();
+        GameManager.Instance.ShowLoadingPanel();
+        var claim = GameManager.SendChange();
+        NetworkManager.ClaimMission(mission.MissionId, mission.LocationId, mission.Value,
+            claim.Then<MissionResponse>(_ => OnAnswered()), claim.Then(OnClaimFailed));
     }
 
     // Only the answer may have been lost, and the reward paid all the same.
-    private void OnClaimFailed(ZoltError error) => GameManager.ShowErrorThen(error, () =>
+    private static void OnClaimFailed(ZoltError error) => GameManager.ShowErrorThen(error, OnAnswered);
+
+    // The reload rebuilds every row from the player data, the claimed one included.
+    private static void OnAnswered()
     {
         GameManager.Instance.HideLoadingPanel();
-        CatchUp();
-    });
-
-    // The reload rebuilds every row from the player data, this one included.
-    private static void CatchUp() => GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null);
+        GameManager.CatchUp(ShopManager.RefreshIfPresent);
+    }
 
     private void ShowMissionCleared()
     {

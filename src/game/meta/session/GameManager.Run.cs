@@ -5,9 +5,6 @@ namespace TorvanX;
 // From the choice of a level to the panel at the end of its run.
 public sealed partial class GameManager
 {
-    private static int _levelsAsked;
-    private static int _levelsAskedBeforeLastFetch;
-
     private StepRoutine? _pendingStart;
 
     public static LocationId SelectedLocationId { get; private set; }
@@ -22,9 +19,6 @@ public sealed partial class GameManager
 
     /// <summary>From the request for a level until its scene is ready; meanwhile the selection stands.</summary>
     public static bool IsStartingRun { get; private set; }
-
-    /// <summary>A level has been asked for since the player data was fetched, and may have changed the player.</summary>
-    private static bool IsPlayerDataBehind => _levelsAsked != _levelsAskedBeforeLastFetch;
 
     /// <summary>Selects the player's current level of a location.</summary>
     public static void SetSelectedLocationId(LocationId id)
@@ -63,16 +57,17 @@ public sealed partial class GameManager
         }
 
         IsStartingRun = true;
-        _levelsAsked++;
+        var start = SendChange();
+        var onStarted = start.Then<ZoltResponse>(OnPlayLevelSuccessCallback);
+        var onRefused = start.Then(OnErrorPlayLevelCallback);
         if (SelectedLocationId == LocationId.Event)
         {
-            NetworkManager.PlayEventLevel(ServerDataManager.CurrentEventData!.EventId, CurrentLocationProgression,
-                OnPlayLevelSuccessCallback, OnErrorPlayLevelCallback);
+            NetworkManager.PlayEventLevel(
+                ServerDataManager.CurrentEventData!.EventId, CurrentLocationProgression, onStarted, onRefused);
         }
         else
         {
-            NetworkManager.PlayLevel(
-                SelectedLocationId.ToString(), OnPlayLevelSuccessCallback, OnErrorPlayLevelCallback);
+            NetworkManager.PlayLevel(SelectedLocationId.ToString(), onStarted, onRefused);
         }
     }
 
@@ -83,7 +78,10 @@ public sealed partial class GameManager
         DialogManager.Instance.AbandonDialog();
     }
 
-    /// <summary>Leaves the game scene. After a run left unsettled, the menu waits for the player data anew.</summary>
+    /// <summary>
+    /// Leaves the game scene. While the player data may be behind a change, such as a run left unsettled, the menu
+    /// waits behind the loading view for it anew.
+    /// </summary>
     public static void ReturnToMenu(Action? onMenuLoaded) =>
         SceneLoader.LoadSceneToMainMenu(false, onMenuLoaded, IsPlayerDataBehind ? CatchUpWithBackend : null);
 

@@ -29,19 +29,39 @@ public sealed partial class GameManager : Component
     /// <summary><see cref="LoadDataFromServer"/> for a caller that shows the failure itself.</summary>
     public static void ReloadPlayerData(Action? onSuccess, ZoltErrorCallback onError)
     {
-        var levelsAsked = _levelsAsked;
+        var fetch = PlayerDataStamps.SendFetch();
         NetworkManager.GetPlayerData(
             playerData =>
             {
-                UserData = playerData;
-                _levelsAskedBeforeLastFetch = levelsAsked;
-                MissionManager.Instance.Initialize();
-                EventManager.Instance.Initialize();
-                GalleryManager.Instance.RefreshGallery(null);
-                ItemManager.UpdateAllCurrencyAmount();
+                if (PlayerDataStamps.TakeAnswer(fetch))
+                {
+                    UserData = playerData;
+                    MissionManager.Instance.Initialize();
+                    EventManager.Instance.Initialize();
+                    GalleryManager.Instance.RefreshGallery(null);
+                    ItemManager.UpdateAllCurrencyAmount();
+                }
+
                 onSuccess?.Invoke();
             },
-            onError);
+            error =>
+            {
+                PlayerDataStamps.EndFetch(fetch);
+                onError(error);
+            });
+    }
+
+    /// <summary>The player data on show may lack a change that this game has sent.</summary>
+    public static bool IsPlayerDataBehind => PlayerDataStamps.IsBehind;
+
+    /// <summary>Counts a change of the player as sent, until an answer callback that it gives is called.</summary>
+    public static PlayerDataStamps.Change SendChange() => PlayerDataStamps.SendChange();
+
+    /// <summary>Fetches the player data, unless an answer under way already brings every change sent.</summary>
+    public static void CatchUp(Action? onCaughtUp)
+    {
+        if (!PlayerDataStamps.IsCatchingUp)
+            LoadDataFromServer(onCaughtUp, null);
     }
 
     /// <summary>Forgets the login, from whatever state the game is in, and starts over from the splash.</summary>
@@ -58,7 +78,7 @@ public sealed partial class GameManager : Component
         Instance.DismissPanels();
 
         UserData = null;
-        _levelsAskedBeforeLastFetch = _levelsAsked;
+        PlayerDataStamps.Forget();
         AudioSoundManager.OnRestart();
         ServerDataManager.OnRestart();
         GalleryManager.OnRestart();
@@ -86,7 +106,10 @@ public sealed partial class GameManager : Component
     /// <summary>Says what Escape does; with none it toggles the exit panel.</summary>
     public void SetOnBackPressedCallback(Action? callback) => _onBackPressedCallback = callback;
 
-    /// <summary>The payment view takes the focus, which during a purchase is no reason to restart.</summary>
+    /// <summary>
+    /// The payment view takes the focus, which during a purchase is no reason to restart; nor does the back key close
+    /// anything beneath a purchase.
+    /// </summary>
     public void OnPurchasing()
     {
         _purchasing = true;
@@ -112,7 +135,8 @@ public sealed partial class GameManager : Component
     protected override void OnFrame()
     {
         HoldRunBelowExitPanel();
-        if (Input.WasPressed(Key.Escape) && !PublisherSdk.IsPaymentViewOpen)
+        // From "Buy" to the purchase's end the back key is the purchase's: the payment view cancels with it.
+        if (Input.WasPressed(Key.Escape) && !_purchasing)
         {
             if (_onBackPressedCallback is { } goBack)
             {

@@ -1,3 +1,5 @@
+using ZoltNetworking;
+
 namespace TorvanX;
 
 /// <summary>The shop's row for one power-up.</summary>
@@ -13,8 +15,6 @@ public sealed class ShopUpgradesListItem : Component
     internal Button _upgradeButton = null!;
 
     private ConsumableBehaviour _item = null!;
-    private bool _isAwaitingAnswer;
-    private PlayerData? _playerAtLastAnswer;
 
     public void Initialize(ConsumableBehaviour upgradeItem) => _item = upgradeItem;
 
@@ -31,12 +31,9 @@ public sealed class ShopUpgradesListItem : Component
 
     public void Upgrade()
     {
-        if (_isAwaitingAnswer)
-            return;
-
-        // The last upgrade may have gone through unseen; the next would then not be the level and price on show.
-        if (GameManager.UserData == _playerAtLastAnswer)
-            GameManager.LoadDataFromServer(OnCaughtUp, null);
+        // A change sent may not show yet; the next level would then not be the level and price on show.
+        if (GameManager.IsPlayerDataBehind)
+            GameManager.CatchUp(OnCaughtUp);
         else if (_item.CanUpgrade())
             ShopManager.Instance.ShowConfirmationPanel(RequestUpgrade, _item.Name, _item.CurrentLevel + 1);
     }
@@ -44,26 +41,16 @@ public sealed class ShopUpgradesListItem : Component
     private void OnCaughtUp()
     {
         ShopManager.RefreshIfPresent();
-        if (this.Exists() && Owner.IsActiveInHierarchy)
+        if (this.Exists() && Owner.IsActiveInHierarchy && !GameManager.IsPlayerDataBehind)
             Upgrade();
     }
 
     private void RequestUpgrade()
     {
-        _isAwaitingAnswer = true;
+        var upgrade = GameManager.SendChange();
         NetworkManager.UpgradePowerUp(
             _item.Type,
-            _ =>
-            {
-                OnAnswered();
-                GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null);
-            },
-            error =>
-            {
-                OnAnswered();
-                ErrorManager.ErrorCallback(error, ShopManager.RefreshIfPresent);
-            });
+            upgrade.Then<ZoltResponse>(_ => GameManager.CatchUp(ShopManager.RefreshIfPresent)),
+            upgrade.Then(error => ErrorManager.ErrorCallback(error, ShopManager.RefreshIfPresent)));
     }
-
-    private void OnAnswered() => (_isAwaitingAnswer, _playerAtLastAnswer) = (false, GameManager.UserData);
 }
