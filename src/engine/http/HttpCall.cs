@@ -10,4 +10,7 @@ public sealed class HttpCall(string method, string url)
 
     /// <summary>Seconds of real time for the whole transfer; 0 sets no limit.</summary>
     public int TimeOut { get; set; } = 60;
+
+    /// <summary>Bytes; a longer answer is refused before it is all in memory.</summary>
+    public int LargestAnswer { get; set; } = 64 * 1024 * 1024;
 }

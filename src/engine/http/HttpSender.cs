@@ -3,8 +3,6 @@ namespace TorvanX.Engine;
 /// <summary>The part of a transfer that runs beside the frame loop.</summary>
 internal sealed class HttpSender : IDisposable
 {
-    private const int LargestBody = 64 * 1024 * 1024;
-
     private readonly HttpClient _loopback = NewClient(useProxy: false);
     private readonly HttpClient _remote = NewClient(useProxy: true);
 
@@ -17,7 +15,9 @@ internal sealed class HttpSender : IDisposable
         try
         {
             using var request = ToMessage(call, uri);
-            using var response = await (uri.IsLoopback ? _loopback : _remote).SendAsync(request, cancellation);
+            var client = uri.IsLoopback ? _loopback : _remote;
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
+            await response.Content.LoadIntoBufferAsync(call.LargestAnswer, cancellation);
             var body = await response.Content.ReadAsByteArrayAsync(cancellation);
             var status = (int)response.StatusCode;
             return status < 400
@@ -53,9 +53,5 @@ internal sealed class HttpSender : IDisposable
     }
 
     private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = LargestBody,
-        };
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
 }

@@ -53,6 +53,19 @@ public sealed class HttpTests : IDisposable
         Assert.NotEmpty(transfer.Error);
     }
 
+    [Theory]
+    [InlineData(1000, HttpOutcome.Success)]
+    [InlineData(1001, HttpOutcome.ConnectionFailure)]
+    public void An_answer_longer_than_its_call_allows_is_refused(int length, HttpOutcome outcome)
+    {
+        _server.Answer("/long", new byte[length]);
+
+        using var transfer = Http.Send(new HttpCall("GET", _server.Url("/long")) { LargestAnswer = 1000 });
+        _game.Frames();
+
+        Assert.Equal(outcome, transfer.Outcome);
+    }
+
     [Fact]
     public void An_endless_body_is_cut_off()
     {

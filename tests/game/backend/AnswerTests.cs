@@ -33,6 +33,18 @@ public sealed class AnswerTests : BackendClientFixture
     }
 
     [Theory]
+    [InlineData(1, "stamina 4")]
+    [InlineData(8, "NoConnection")]
+    public void An_answer_far_longer_than_the_backend_gives_is_refused_unread(int megabytes, string heard)
+    {
+        Server.Answer(Path, $$"""{"stamina":4,"padding":"{{new string('.', megabytes << 20)}}"}""");
+
+        Call().Frames(3);
+
+        Assert.Equal([heard], _heard);
+    }
+
+    [Theory]
     [InlineData(ServerFault.Refused, "NoConnection", "could not be reached", 0)]
     [InlineData(ServerFault.NoAnswer, "TimedOut", "too long", 10)]
     [InlineData(ServerFault.Status500, "ServerError", "status 500", 0)]

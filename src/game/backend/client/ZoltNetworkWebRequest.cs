@@ -8,6 +8,9 @@ public sealed class ZoltNetworkWebRequest
     public const string clientType = "Game";
     public const string clientId = "TORDEV";
 
+    // Far beyond the longest answer, the levels at under 50 KB; reading one costs many times its length.
+    private const int LargestAnswer = 4 * 1024 * 1024;  // bytes
+
     private readonly ZoltManager _manager = ZoltManager.Required;
 
     public static string baseUrl =>
@@ -81,7 +84,11 @@ public sealed class ZoltNetworkWebRequest
 
     private HttpCall SetupWebRequest(string apiUrl, ZoltHeader header)
     {
-        var call = new HttpCall(header.Method.ToString(), baseUrl + apiUrl) { TimeOut = _manager.timeOut };
+        var call = new HttpCall(header.Method.ToString(), baseUrl + apiUrl)
+        {
+            TimeOut = _manager.timeOut,
+            LargestAnswer = LargestAnswer,
+        };
         if (header.TimeOut >= 0)
         {
             call.TimeOut = header.TimeOut;
