@@ -8,8 +8,11 @@ public enum HttpOutcome
     /// <summary>The server answered with a status of 400 or above.</summary>
     ErrorStatus,
 
-    /// <summary>No whole answer came: a bad address, no connection, or a body longer than the call allows.</summary>
+    /// <summary>No whole answer came: a bad address, or no connection.</summary>
     ConnectionFailure,
+
+    /// <summary>The answer was longer than the call allows, and was left unread.</summary>
+    TooLong,
 
     TimedOut,
 }

@@ -17,8 +17,9 @@ internal sealed class HttpSender : IDisposable
             using var request = ToMessage(call, uri);
             var client = uri.IsLoopback ? _loopback : _remote;
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
-            await response.Content.LoadIntoBufferAsync(call.LargestAnswer, cancellation);
-            var body = await response.Content.ReadAsByteArrayAsync(cancellation);
+            if (await ReadAtMost(response.Content, call.LargestAnswer, cancellation) is not { } body)
+                return HttpAnswer.Missing(HttpOutcome.TooLong, $"The answer is longer than {call.LargestAnswer} bytes");
+
             var status = (int)response.StatusCode;
             return status < 400
                 ? new HttpAnswer(HttpOutcome.Success, status, body, "")
@@ -34,6 +35,26 @@ internal sealed class HttpSender : IDisposable
     {
         _loopback.Dispose();
         _remote.Dispose();
+    }
+
+    /// <summary>The body, or none as soon as it is known to be longer than allowed.</summary>
+    private static async Task<byte[]?> ReadAtMost(HttpContent content, int largest, CancellationToken cancellation)
+    {
+        if (content.Headers.ContentLength > largest)
+            return null;
+
+        await using var stream = await content.ReadAsStreamAsync(cancellation);
+        using var body = new MemoryStream();
+        var chunk = new byte[81920];
+        for (int read; (read = await stream.ReadAsync(chunk, cancellation)) > 0;)
+        {
+            if (body.Length + read > largest)
+                return null;
+
+            body.Write(chunk, 0, read);
+        }
+
+        return body.ToArray();
     }
 
     private static HttpRequestMessage ToMessage(HttpCall call, Uri uri)

@@ -46,6 +46,7 @@ internal static class PaymentService
     {
         { Outcome: HttpOutcome.TimedOut } => [.. "The payment service took too long to answer."u8],
         { Outcome: HttpOutcome.ConnectionFailure } => [.. "The payment service could not be reached."u8],
+        { Outcome: HttpOutcome.TooLong } => [.. "The payment service's answer was too long to read."u8],
         { Outcome: HttpOutcome.ErrorStatus, Body: [] } =>
             Encoding.UTF8.GetBytes($"The payment service answered with status {transfer.Status}."),
         _ => transfer.Body,

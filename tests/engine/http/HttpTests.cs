@@ -55,7 +55,7 @@ public sealed class HttpTests : IDisposable
 
     [Theory]
     [InlineData(1000, HttpOutcome.Success)]
-    [InlineData(1001, HttpOutcome.ConnectionFailure)]
+    [InlineData(1001, HttpOutcome.TooLong)]
     public void An_answer_longer_than_its_call_allows_is_refused(int length, HttpOutcome outcome)
     {
         _server.Answer("/long", new byte[length]);
@@ -74,7 +74,7 @@ public sealed class HttpTests : IDisposable
         using var transfer = Http.Get(_server.Url("/huge"));
         _game.Frames();
 
-        Assert.Equal(HttpOutcome.ConnectionFailure, transfer.Outcome);
+        Assert.Equal(HttpOutcome.TooLong, transfer.Outcome);
     }
 
     [Fact]

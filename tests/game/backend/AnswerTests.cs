@@ -34,7 +34,7 @@ public sealed class AnswerTests : BackendClientFixture
 
     [Theory]
     [InlineData(1, "stamina 4")]
-    [InlineData(8, "NoConnection")]
+    [InlineData(8, "AnswerTooLong")]
     public void An_answer_far_longer_than_the_backend_gives_is_refused_unread(int megabytes, string heard)
     {
         Server.Answer(Path, $$"""{"stamina":4,"padding":"{{new string('.', megabytes << 20)}}"}""");

@@ -8,6 +8,7 @@ internal static class TransferErrors
         HttpOutcome.ConnectionFailure =>
             Error(transfer, "NoConnection", "The server could not be reached. Check your connection and try again."),
         HttpOutcome.TimedOut => Error(transfer, "TimedOut", "The server took too long to answer. Please try again."),
+        HttpOutcome.TooLong => Error(transfer, "AnswerTooLong", "The server's answer was too long to read."),
         _ => Error(transfer, "ServerError", $"The server answered with status {transfer.Status}. Please try again."),
     };
 
