@@ -158,6 +158,27 @@ public sealed class StorageTests
         });
     }
 
+    // Bytes that are no text of their own, as a hand or a tool may leave them, are kept aside byte for byte.
+    [Theory]
+    [InlineData("x'ff'")]
+    [InlineData("CAST(x'7bff7d' AS TEXT)")]
+    [InlineData("CAST('{\"inventory\": 5}' AS BLOB)")]
+    public async Task A_state_stored_as_bytes_that_read_as_no_text_is_set_aside_too(string stored)
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        using var connection = backend.OpenDatabase();
+        connection.Execute($"UPDATE accounts SET state = {stored} WHERE user_id = 'pip'");
+
+        Assert.Equal("ProgressDamaged", (await pip.Send("CustomAPI/GetPlayerData")).Body.Text("error"));
+
+        Assert.Single(backend.Log);
+        Assert.Equal(
+            connection.Scalar($"SELECT CAST({stored} AS BLOB)"),
+            connection.Scalar("SELECT CAST(state AS BLOB) FROM set_aside_states"));
+        (await (await backend.LogIn()).Send("CustomAPI/GetPlayerData")).Ok();
+    }
+
     [Fact]
     public async Task A_fault_that_no_rule_expected_is_answered_with_a_record_and_logged()
     {

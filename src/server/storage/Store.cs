@@ -48,8 +48,8 @@ internal sealed class Store(SqliteConnection connection)
         connection.Execute(
             """
             INSERT INTO set_aside_states (account_id, user_id, state, set_aside_at, reason)
-                SELECT id, user_id, state, $3, $4 FROM accounts WHERE id = $1 AND state = $2;
-            DELETE FROM accounts WHERE id = $1 AND state = $2;
+                SELECT id, user_id, state, $3, $4 FROM accounts WHERE id = $1 AND CAST(state AS BLOB) = $2;
+            DELETE FROM accounts WHERE id = $1 AND CAST(state AS BLOB) = $2;
             """,
             damaged.AccountId, damaged.State, now.ToString("O"), damaged.Message) > 0;
 
@@ -91,7 +91,7 @@ internal sealed class Store(SqliteConnection connection)
         }
         catch (JsonException error)
         {
-            throw new DamagedState(id, state, error.Message);
+            throw new DamagedState(id, row.GetFieldValue<byte[]>(2), error.Message);
         }
     }
 
