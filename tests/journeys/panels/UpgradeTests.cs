@@ -48,6 +48,29 @@ public sealed class UpgradeTests
         }
     }
 
+    [Fact]
+    public void An_upgrade_answered_while_a_level_is_being_started_lasts_longer_in_that_run()
+    {
+        using var play = Play.ToMenu(setup => setup.StartWith("coin", 400)
+            .EditContent("locations/Street.json", levels => levels[0]!["distance"] = 5000)).Choose("Shop");
+        play.Server.HoldAnswers("UpgradePowerUp").Hold("PlayLevel");
+        play.Tap(Row("Invincibility")._upgradeButton).Settle();
+        play.Choose("Yes", "Close");
+
+        GameManager.SetSelectedLocationId(LocationId.Street);
+        GameManager.TrackSet.Initialize(GameManager.SelectedLevelData!.TrackSpawnRates, [], []);
+        GameManager.StartGame();
+        play.Settle();
+        play.Server.ReleaseOne("UpgradePowerUp", 0);
+        play.Settle();
+        play.Server.Release();
+        play.AwaitLevel().AwaitGo();
+
+        play.Place("Invincibility", ahead: 5);
+        play.Until(() => CharacterManager.IsInvincible).Seconds(6.8f);  // 6 s at level 1, 7 s at level 2
+        Assert.True(CharacterManager.IsInvincible);
+    }
+
     [Theory]
     [InlineData("UpgradePowerUp", 250)]
     [InlineData("GetPlayerData", 0)]

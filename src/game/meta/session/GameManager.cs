@@ -57,7 +57,10 @@ public sealed partial class GameManager : Component
     /// <summary>Counts a change of the player as sent, until an answer callback that it gives is called.</summary>
     public static PlayerDataStamps.Change SendChange() => PlayerDataStamps.SendChange();
 
-    /// <summary>Fetches the player data, unless an answer under way already brings every change sent.</summary>
+    /// <summary>
+    /// Fetches the player data, unless an answer under way already brings every change sent; then nothing is called.
+    /// Meant for a tap. A change's own answer fetches in any case: a level's start, under way beside it, fetches nothing.
+    /// </summary>
     public static void CatchUp(Action? onCaughtUp)
     {
         if (!PlayerDataStamps.IsCatchingUp)

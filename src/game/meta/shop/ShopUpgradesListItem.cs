@@ -50,7 +50,7 @@ public sealed class ShopUpgradesListItem : Component
         var upgrade = GameManager.SendChange();
         NetworkManager.UpgradePowerUp(
             _item.Type,
-            upgrade.Then<ZoltResponse>(_ => GameManager.CatchUp(ShopManager.RefreshIfPresent)),
+            upgrade.Then<ZoltResponse>(_ => GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null)),
             upgrade.Then(error => ErrorManager.ErrorCallback(error, ShopManager.RefreshIfPresent)));
     }
 }
