@@ -57,8 +57,8 @@ public sealed class MissionUI : Component
     }
 
     /// <summary>
-    /// Claims the reward. While the row may be behind a change sent, this claim say, it fetches the player first, and
-    /// claims only what the fetched data still offers.
+    /// Claims the reward. While the player data on show may be behind a change sent, such as this very claim, it
+    /// fetches the player first, and claims only what the fetched data still offers.
     /// </summary>
     public void Clicked()
     {
@@ -81,23 +81,31 @@ public sealed class MissionUI : Component
         .FirstOrDefault(each => each.MissionId == shown.MissionId && each.LocationId == shown.LocationId
             && each is { Completed: true, Claimed: false });
 
-    private static void Claim(MissionDataClass mission)
+    private void Claim(MissionDataClass mission)
     {
         GameManager.Instance.ShowLoadingPanel();
         var claim = GameManager.SendChange();
         NetworkManager.ClaimMission(mission.MissionId, mission.LocationId, mission.Value,
-            claim.Then<MissionResponse>(_ => OnAnswered()), claim.Then(OnClaimFailed));
+            claim.Then<MissionResponse>(OnClaimed), claim.Then(OnClaimFailed));
+    }
+
+    // The reload rebuilds every row from the player data, the claimed one included.
+    private void OnClaimed(MissionResponse response)
+    {
+        // A row that a fetch rebuilt meanwhile is gone; the new one shows all that this one knows.
+        if (this.Exists())
+            UpdateMissionProgression();
+
+        GameManager.Instance.HideLoadingPanel();
+        GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null);
     }
 
     // Only the answer may have been lost, and the reward paid all the same.
-    private static void OnClaimFailed(ZoltError error) => GameManager.ShowErrorThen(error, OnAnswered);
-
-    // The reload rebuilds every row from the player data, the claimed one included.
-    private static void OnAnswered()
+    private static void OnClaimFailed(ZoltError error) => GameManager.ShowErrorThen(error, () =>
     {
         GameManager.Instance.HideLoadingPanel();
-        GameManager.CatchUp(ShopManager.RefreshIfPresent);
-    }
+        GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null);
+    });
 
     private void ShowMissionCleared()
     {
