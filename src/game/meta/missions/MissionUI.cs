@@ -89,23 +89,24 @@ public sealed class MissionUI : Component
             claim.Then<MissionResponse>(OnClaimed), claim.Then(OnClaimFailed));
     }
 
-    // The reload rebuilds every row from the player data, the claimed one included.
     private void OnClaimed(MissionResponse response)
     {
         // A row that a fetch rebuilt meanwhile is gone; the new one shows all that this one knows.
         if (this.Exists())
             UpdateMissionProgression();
 
-        GameManager.Instance.HideLoadingPanel();
-        GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null);
+        OnAnswered();
     }
 
     // Only the answer may have been lost, and the reward paid all the same.
-    private static void OnClaimFailed(ZoltError error) => GameManager.ShowErrorThen(error, () =>
+    private static void OnClaimFailed(ZoltError error) => GameManager.ShowErrorThen(error, OnAnswered);
+
+    // The reload rebuilds every row from the player data, the claimed one included.
+    private static void OnAnswered()
     {
         GameManager.Instance.HideLoadingPanel();
         GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null);
-    });
+    }
 
     private void ShowMissionCleared()
     {
