@@ -6,7 +6,10 @@ using ZoltNetworking.TorvanResponse;
 
 namespace TorvanX;
 
-/// <summary>One method for each of the backend's paths; each returns at once and answers by callback.</summary>
+/// <summary>
+/// One method for each of the backend's paths; each returns at once and answers by callback. A call that changes the
+/// player tells its caller only once the player has been fetched after it.
+/// </summary>
 public sealed partial class NetworkManager : Component
 {
     public const string PaymentCallbackURL = "http://localhost:3000/torvanx/payment";
@@ -35,27 +38,28 @@ public sealed partial class NetworkManager : Component
         Call("CustomAPI/GetCurrentEventData", Get(), onResponse, onError);
 
     public static void DeletePlayerData(ZoltResponseCallback<ZoltResponse>? onResponse, ZoltErrorCallback? onError) =>
-        Call("CustomAPI/DeletePlayerData", Get(), onResponse, onError);
+        ChangeThenLeave("CustomAPI/DeletePlayerData", Get(), onResponse, onError);
 
     public static void PlayLevel(
         string locationId, ZoltResponseCallback<ZoltResponse>? onResponse, ZoltErrorCallback? onError) =>
-        Call("CustomAPI/PlayLevel", Post(new PlayLevelRequest(locationId)), onResponse, onError);
+        ChangeThenLeave("CustomAPI/PlayLevel", Post(new PlayLevelRequest(locationId)), onResponse, onError);
 
     public static void PlayEventLevel(
         string eventId, int eventLevel, ZoltResponseCallback<ZoltResponse>? onResponse, ZoltErrorCallback? onError) =>
-        Call("CustomAPI/PlayLevel", Post(new PlayEventLevelRequest(eventId, eventLevel)), onResponse, onError);
+        ChangeThenLeave(
+            "CustomAPI/PlayLevel", Post(new PlayEventLevelRequest(eventId, eventLevel)), onResponse, onError);
 
     public static void LevelResult(
         string locationId, IEnumerable<KeyValueData> items, MatchStatusClass stats,
         ZoltResponseCallback<LevelResultResponse>? onResponse, ZoltErrorCallback? onError) =>
-        Call("CustomAPI/LevelResult", Post(new LevelResultRequest(locationId, items, stats)), onResponse, onError);
+        Change("CustomAPI/LevelResult", Post(new LevelResultRequest(locationId, items, stats)), onResponse, onError);
 
     public static void EventLevelResult(
         string eventId, int eventLevel, IEnumerable<KeyValueData> items, MatchStatusClass stats,
         ZoltResponseCallback<LevelResultResponse>? onResponse, ZoltErrorCallback? onError)
     {
         var request = new EventMatchResultRequest(eventId, eventLevel, items, stats);
-        Call("CustomAPI/LevelResult", Post(request), onResponse, onError);
+        Change("CustomAPI/LevelResult", Post(request), onResponse, onError);
     }
 
     public static void UnlockLocation(
@@ -64,26 +68,26 @@ public sealed partial class NetworkManager : Component
 
     public static void UnlockLocation(
         string locationId, ZoltResponseCallback<ZoltResponse>? onResponse, ZoltErrorCallback? onError) =>
-        Call("CustomAPI/UnlockLocation", Post(new KeyData(locationId)), onResponse, onError);
+        Change("CustomAPI/UnlockLocation", Post(new KeyData(locationId)), onResponse, onError);
 
     public static void UnlockGalleryItem(
         string charactedId, int index, string itemType, bool isPremiumPayment,
         ZoltResponseCallback<ZoltResponse>? onResponse, ZoltErrorCallback? onError)
     {
         var request = new GalleryUnlockRequest(charactedId, index, itemType, isPremiumPayment);
-        Call("CustomAPI/UnlockGalleryItem", Post(request), onResponse, onError);
+        Change("CustomAPI/UnlockGalleryItem", Post(request), onResponse, onError);
     }
 
     public static void UpgradePowerUp(
         PowerUpId powerUpId, ZoltResponseCallback<ZoltResponse>? onResponse, ZoltErrorCallback? onError) =>
-        Call("CustomAPI/UpgradePowerUp", Post(new KeyData(powerUpId)), onResponse, onError);
+        Change("CustomAPI/UpgradePowerUp", Post(new KeyData(powerUpId)), onResponse, onError);
 
     public static void ClaimMission(
         string missionId, string locationId, int value,
         ZoltResponseCallback<MissionResponse>? onResponse, ZoltErrorCallback? onError)
     {
         var request = new ClaimMissionRequest(missionId, locationId, value);
-        Call("CustomAPI/ClaimMission", Post(request), onResponse, onError);
+        Change("CustomAPI/ClaimMission", Post(request), onResponse, onError);
     }
 
     /// <summary>Tells the backend of a purchase and, without waiting for its answer, posts the payment.</summary>
@@ -96,7 +100,7 @@ public sealed partial class NetworkManager : Component
 
     public static void CompleteTransaction(
         Payment payment, ZoltResponseCallback<ZoltResponse>? onResponse, ZoltErrorCallback? onError) =>
-        Call("CustomAPI/CompleteTransaction", Post(new TransactionData(payment)), onResponse, onError);
+        Change("CustomAPI/CompleteTransaction", Post(new TransactionData(payment)), onResponse, onError);
 
     public static void OpenWebPage(string url) => App.OpenUrl(url);
 
@@ -117,6 +121,47 @@ public sealed partial class NetworkManager : Component
         string path, ZoltHeader header, ZoltResponseCallback<T>? onResponse, ZoltErrorCallback? onError)
         where T : ZoltResponse =>
         ZoltManager.MakeAPICall(path, header, onResponse, ZoltError.StandardErrorCallback(onError));
+
+    // Every call that changes the player is sent by one of the two below, so that none can leave the rule out: from
+    // its sending to its answer the data on show counts as behind it, and a fetch sent meanwhile cannot stand for it.
+
+    /// <summary>
+    /// Sends a change, and fetches the player after its answer or its failure; the caller hears of either once that
+    /// fetch has ended, so that what it draws then shows the change. After an answer, a failed fetch is the failure.
+    /// </summary>
+    private static void Change<T>(
+        string path, ZoltHeader header, ZoltResponseCallback<T>? onResponse, ZoltErrorCallback? onError)
+        where T : ZoltResponse
+    {
+        var change = PlayerDataStamps.SendChange();
+        Call<T>(path, header,
+            response => FetchAfter(change, () => onResponse?.Invoke(response), error => onError?.Invoke(error)),
+            error => FetchAfter(change, () => onError?.Invoke(error), _ => onError?.Invoke(error)));
+    }
+
+    /// <summary>
+    /// A change whose answer takes the game away from what it shows, and so is fetched only when refused: a level's
+    /// start loads its run, which no fetch may renew from under it and whose way home catches up; a deletion quits.
+    /// </summary>
+    private static void ChangeThenLeave(
+        string path, ZoltHeader header, ZoltResponseCallback<ZoltResponse>? onResponse, ZoltErrorCallback? onError)
+    {
+        var change = PlayerDataStamps.SendChange();
+        Call<ZoltResponse>(path, header,
+            response =>
+            {
+                change.Answer();
+                onResponse?.Invoke(response);
+            },
+            error => FetchAfter(change, () => onError?.Invoke(error), _ => onError?.Invoke(error)));
+    }
+
+    // A failure counts as an answer too: only the answer may have been lost, and the change made all the same.
+    private static void FetchAfter(PlayerDataStamps.Change change, Action onFetched, ZoltErrorCallback onFetchFailed)
+    {
+        change.Answer();
+        GameManager.ReloadPlayerData(onFetched, onFetchFailed);
+    }
 
     private static void Call<T>(
         string path, ZoltHeader header, ZoltResponseListCallback<T>? onResponse, ZoltErrorCallback? onError)

@@ -74,8 +74,7 @@ public sealed partial class GalleryItemDisplayBehaviour : Component
     {
         GameManager.Instance.ShowLoadingPanel();
         NetworkManager.UnlockGalleryItem(_characterId, _galleryItem.Index, itemType, premiumPurchase,
-            _ => GameManager.ReloadPlayerData(UpdateGalleryItemData, GameManager.ShowErrorAndUncover),
-            GameManager.ShowErrorAndUncover);
+            _ => UpdateGalleryItemData(), GameManager.ShowErrorAndUncover);
     }
 
     private void UpdateGalleryItemData()

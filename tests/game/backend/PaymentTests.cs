@@ -2,6 +2,9 @@ using System.Text;
 using TorvanX.Publisher;
 using TorvanX.Server;
 using ZoltNetworking;
+using ZoltNetworking.Internal;
+using ZoltNetworking.TorvanRequest;
+using HttpMethod = ZoltNetworking.HttpMethod;
 
 namespace TorvanX.Tests;
 
@@ -43,7 +46,9 @@ public sealed class PaymentTests : BackendClientFixture, IClassFixture<PaymentTe
         _view.Cancel();
         Game.Frames();
         var paid = LookUp(payment);
-        Ask<ZoltResponse>((onResponse, onError) => NetworkManager.CompleteTransaction(paid, onResponse, onError));
+        // Sent as the game does, without the fetch of the player that follows it there.
+        Ask<ZoltResponse>((onResponse, onError) => ZoltManager.MakeAPICall("CustomAPI/CompleteTransaction",
+            new ZoltHeader(HttpMethod.POST, new TransactionData(paid)), onResponse, onError));
 
         Assert.Equal([PaymentViewResult.Succeeded], _results);
         Assert.Single(Server.RequestsTo("/pay"));

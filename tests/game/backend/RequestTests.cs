@@ -51,6 +51,8 @@ public sealed class RequestTests : BackendClientFixture
         ];
         AssumeSession();
 
+        // A change is followed by a fetch of the player, which a blank answer cannot satisfy.
+        Game.AllowError("Invalid response json").AllowError("could not be read");
         foreach (var (call, path, keys) in endpoints)
             AssertSends(call, path, keys, $"Bearer {Ticket}");
     }
@@ -117,10 +119,12 @@ public sealed class RequestTests : BackendClientFixture
     /// <param name="keys">What follows "_method" in the body; none for a GET.</param>
     private void AssertSends(Action call, string path, string? keys, string? authorization = null)
     {
+        var first = Server.Requests.Count;
         call();
         Game.Frames();
 
-        var sent = Server.Requests[^1];
+        // The fetch that follows an earlier change may come in between.
+        var sent = Server.Requests.Skip(first).First(request => request.Path.EndsWith('/' + path));
         Assert.Equal(("/Game/TORDEV/" + path, authorization), (sent.Path, sent.Header("Authorization")));
         Assert.Equal(
             keys is null ? ("GET", null, "") : ("POST", "application/json", $$"""{"_method":"",{{keys.Trim()}}}"""),

@@ -70,6 +70,26 @@ public sealed class GalleryJourneyTests
         Assert.Equal([true, false, true], Tiles.Select(tile => tile._lockedCover.IsActive));
     }
 
+    [Theory]
+    [InlineData("stale change tap own")]
+    [InlineData("stale tap change own")]
+    [InlineData("change stale tap own")]
+    [InlineData("change tap own stale")]
+    public void A_photo_unlocked_amid_fetches_is_sent_once_and_ends_as_the_backend_holds_it(string order)
+    {
+        using var play = MeetMabel();
+        play.OpenPhoto(3);
+
+        play.AnswerAroundAChange(UnlockCall, () => play.Buy("Unlock Photo"), order, play.TapOnCover);
+
+        Assert.Single(play.Server.RequestsTo(UnlockCall));
+        Assert.False(ErrorManager.IsShowing || IsCovered || Viewer._lockedPanel.IsActive);
+        Assert.Equal(GalleryState.Unlocked, GameManager.UserData!.GetGalleryItem("Mabel", 3)!.PhotoState);
+        Assert.Equal($"{play.Account.Amount("coin")}", ShopManager.Instance._currencyPanelController.coinCounter.Text);
+        play.Choose("Back");
+        Assert.Equal([false, true, false], Tiles.Select(tile => tile._lockedCover.IsActive));
+    }
+
     [Fact]
     public void A_first_clear_calls_new_only_the_photo_that_it_unlocks()
     {

@@ -41,6 +41,25 @@ public sealed class UnlockOfferTests
         Assert.True(TouchInputDetector.instance.inZoomMode);
     }
 
+    [Theory]
+    [InlineData("stale change tap own")]
+    [InlineData("stale tap change own")]
+    [InlineData("change stale tap own")]
+    [InlineData("change tap own stale")]
+    public void An_unlock_amid_fetches_is_sent_once_and_ends_as_the_backend_holds_it(string order)
+    {
+        using var play = Play.ToMenu(Traveller(unlocked: 1, hasEarnedUnlock: true));
+        var chosen = Locations.Offer.First;
+
+        play.AnswerAroundAChange("UnlockLocation", () => play.Tap(Locations._location01Text).Seconds(0.3f).Tap("Yes").Settle(),
+            order, () => play.Tap(Area(chosen)._areaInfoButton));
+        play.Choose("Settings").Escape();
+
+        Assert.Single(play.Server.RequestsTo("UnlockLocation"));
+        Assert.False(GameManager.UserData!.IsLocationUnlockable || Locations._locationSelectionPanel.IsActive);
+        Assert.True(Area(chosen)._areaInfoButton.Interactable);
+    }
+
     [Fact]
     public void A_failed_unlock_is_reported_and_leaves_the_location_locked()
     {

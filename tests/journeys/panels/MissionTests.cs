@@ -48,7 +48,8 @@ public sealed class MissionTests
         using var play = WithFirstMissionComplete().Choose("Missions");
         play.Server.Hold("GetPlayerData");
 
-        play.Choose("Claim").Tap(ButtonOn(Rows[0])).Settle();
+        play.Choose("Claim").Tap(((UiRect)ButtonOn(Rows[0]).Transform).ScreenCentre).Settle();
+        Assert.True(GameManager.Instance._loadingPanel.IsActive);
         play.Server.Release();
 
         Assert.True(play.Settle().Shows("Claimed"));
@@ -58,19 +59,22 @@ public sealed class MissionTests
 
     [Theory]
     [InlineData("stale change tap own")]
+    [InlineData("stale tap change own")]
     [InlineData("change stale tap own")]
     [InlineData("change tap own stale")]
     public void A_claim_amid_fetches_is_sent_once_and_ends_as_the_backend_holds_it(string order)
     {
         using var play = WithFirstMissionComplete().Choose("Missions");
 
-        play.AnswerAroundAChange("ClaimMission", () => play.Choose("Claim"), order, () => play.Tap("Claim"));
+        // Until the player fetched after the claim is on show, the cover takes the tap.
+        play.AnswerAroundAChange("ClaimMission", () => play.Choose("Claim"), order, play.TapOnCover);
 
         Assert.Single(play.Server.RequestsTo("ClaimMission"));
         Assert.False(ErrorManager.IsShowing);
         Assert.True(play.Shows("Claimed"));
         Assert.False(play.CanTap("Claim"));
         Assert.Equal($"{play.Account.Amount("coin")}", Stage.Find<CurrencyPanelController>()!.coinCounter.Text);
+        Assert.True(GameManager.UserData!.CurrentMission[0].Claimed);
     }
 
     [Fact]

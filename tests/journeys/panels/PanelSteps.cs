@@ -15,6 +15,14 @@ internal static class PanelSteps
         Assert.Equal(message, ErrorManager.Instance._errorMessage.Text);
     }
 
+    /// <summary>A tap where the loading cover lies, which must take it.</summary>
+    public static void TapOnCover(this Headless play)
+    {
+        var cover = GameManager.Instance._loadingPanel;
+        Assert.True(cover.IsActive, "Nothing covers the screen");
+        play.Tap(((UiRect)cover.Transform).ScreenCentre);
+    }
+
     public static void Refuse(this ScriptedServer server, string path) => server.Answer(
         path, """{"code":409,"status":"Conflict","error":"NotToday","errorMessage":"Come back later."}""", 409);
 

@@ -8,7 +8,12 @@ public sealed class PurchaseTests : IDisposable
     private const int StartingCoins = 50;
     private const int PouchCoins = 2000;
 
-    private readonly Play _play = Play.ToMenu(setup => setup.StartWith("coin", StartingCoins)).Choose("Shop", "Packs");
+    // A level started and left has spent stamina, which the header fetches as it comes back.
+    private readonly Play _play = Play.ToMenu(setup =>
+    {
+        setup.StartWith("coin", StartingCoins);
+        setup.Account.Call("CustomAPI/PlayLevel", new { locationId = nameof(LocationId.Street) });
+    }).Choose("Shop", "Packs");
 
     public void Dispose() => _play.Dispose();
 
@@ -26,6 +31,23 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(StartingCoins + PouchCoins, _play.Account.Amount("coin"));
         Assert.True(_play.Shows($"{StartingCoins + PouchCoins}"));
         Assert.True(_play.CanTap("Upgrade"));
+    }
+
+    [Theory]
+    [InlineData("stale change tap own")]
+    [InlineData("stale tap change own")]
+    [InlineData("change stale tap own")]
+    [InlineData("change tap own stale")]
+    public void A_pack_paid_amid_fetches_is_granted_once_and_ends_as_the_backend_holds_it(string order)
+    {
+        _play.AnswerAroundAChange("CompleteTransaction", () => _play.Choose("Buy", "Pay"), order, _play.TapOnCover);
+
+        Assert.Single(_play.Server.RequestsTo("CompleteTransaction"));
+        Assert.True(_play.Shows("Purchase Complete"));
+        _play.Choose("OK");
+        Assert.Equal(StartingCoins + PouchCoins, _play.Account.Amount("coin"));
+        Assert.Equal(StartingCoins + PouchCoins, GameManager.UserData!.Coin);
+        Assert.Equal($"{StartingCoins + PouchCoins}", ShopManager.Instance._currencyPanelController.coinCounter.Text);
     }
 
     [Fact]

@@ -91,6 +91,7 @@ public sealed class UpgradeTests
 
     [Theory]
     [InlineData("stale change tap own")]
+    [InlineData("stale tap change own")]
     [InlineData("change stale tap own")]
     [InlineData("change tap own stale")]
     public void An_upgrade_amid_fetches_is_sent_once_and_ends_as_the_backend_holds_it(string order)
@@ -102,9 +103,10 @@ public sealed class UpgradeTests
         play.AnswerAroundAChange("UpgradePowerUp", () => play.Tap(magnet._upgradeButton).Settle().Choose("Yes"), order,
             () =>
             {
+                // Until the player fetched after the upgrade is on show, a tap would send nothing.
+                Assert.False(magnet._upgradeButton.Interactable);
                 play.Tap(magnet._upgradeButton).Settle();
-                if (play.CanTap("Yes"))
-                    play.Choose("Yes");
+                Assert.False(play.CanTap("Yes"));
             });
 
         Assert.Single(play.Server.RequestsTo("UpgradePowerUp"));
@@ -112,6 +114,7 @@ public sealed class UpgradeTests
         var coins = play.Account.Amount("coin");
         AssertRow(magnet, "2 / 5", magnet._costAmountText.Text, Color.Black, canUpgrade: true);
         Assert.Equal($"{coins}", ShopManager.Instance._currencyPanelController.coinCounter.Text);
+        Assert.Equal((2, coins), (GameManager.UserData!.GetPowerUpLevel(PowerUpId.CoinMagnet), GameManager.UserData.Coin));
     }
 
     private static ShopUpgradesListItem Row(string name) =>

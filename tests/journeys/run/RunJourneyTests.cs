@@ -231,8 +231,10 @@ public sealed class RunJourneyTests
         play.Server.Hold(Reload);
         play.Tap(leaveBy).Seconds(5);
 
-        // The map in view before the player data had come would show the stamina from before the run first.
-        Assert.Equal(ViewState.Ready, CustomSceneManager.Instance._loadingViewController.viewState);
+        // The map in view before the player data had come would show the stamina from before the run first. A refused
+        // result has been fetched after already.
+        if (leaveBy == "Home")
+            Assert.Equal(ViewState.Ready, CustomSceneManager.Instance._loadingViewController.viewState);
         play.Server.Release();
         play.AwaitScene(SceneNames.MENU);
 
@@ -299,10 +301,33 @@ public sealed class RunJourneyTests
         Assert.Equal(["2", "3"], play.RunToEnd().TakeRewards());
     }
 
+    [Fact]
+    public void A_result_settled_while_a_claim_over_the_pause_is_fetched_shows_on_the_map()
+    {
+        using var play = Runs.OnBareTrack(distance: 20, arrange: setup => setup.Account.ClearEventLevel(1));
+        var fetches = play.Server.RequestsTo(Reload).Count;
+        play.Server.HoldAnswers(Reload);
+
+        // Behind the level's start, the claim fetches the player first; the backend reads it before the result.
+        play.Choose("Pause", "Missions", "Claim").Until(() => play.Server.RequestsTo(Reload).Count == fetches + 1);
+        play.Choose("Close", "Resume").RunToEnd().Until(() => play.Server.RequestsTo(Reload).Count == fetches + 2);
+        play.Server.ReleaseOne(Reload, ^1);
+        play.Settle();
+        play.Server.Release();
+        play.TakeRewards();
+        play.Tap("Home");
+        play.AwaitScene(SceneNames.MENU);
+
+        Assert.Equal(play.Account.Amount("coin"), GameManager.UserData!.Coin);
+        Assert.Equal(2, GameManager.UserData.GetLocationLevel(LocationId.Street));
+        Assert.Single(play.Server.RequestsTo(Upload));
+    }
+
+    // Sent again, the result that the backend has already counted is answered as before.
     [Theory]
-    [InlineData(Upload, 2)]
-    [InlineData(Reload, 1)]
-    public void A_result_that_could_not_be_settled_is_tried_again_and_paid_once(string path, int uploads)
+    [InlineData(Upload)]
+    [InlineData(Reload)]
+    public void A_result_that_could_not_be_settled_is_tried_again_and_paid_once(string path)
     {
         using var play = Runs.OnBareTrack(distance: 20);
         var coins = play.Account.Amount("coin");
@@ -314,7 +339,7 @@ public sealed class RunJourneyTests
 
         Assert.Equal(["photo", "2", "3"], play.TakeRewards());
         Assert.Equal(coins + 1, GameManager.UserData!.Coin);
-        Assert.Equal(uploads, play.Server.RequestsTo(Upload).Count);
+        Assert.Equal(2, play.Server.RequestsTo(Upload).Count);
         Assert.Single(play.Server.RequestsTo(Upload).DistinctBy(request => request.Body));
     }
 

@@ -121,7 +121,7 @@ public sealed class LocationManager : Component
     public void OnSuccessGetAllLevelData(List<LocationData> locations)
     {
         ServerDataManager.InitializeLevelData(locations);
-        GameManager.LoadDataFromServer(Refresh, null);
+        Refresh();
     }
 
     protected override void OnCreate() => instance = this;

@@ -1,6 +1,3 @@
-using ZoltNetworking;
-using ZoltNetworking.TorvanResponse;
-
 namespace TorvanX;
 
 /// <summary>One mission's row: fresh, completed and ready to claim, or claimed.</summary>
@@ -62,7 +59,7 @@ public sealed class MissionUI : Component
     /// </summary>
     public void Clicked()
     {
-        if (!GameManager.IsPlayerDataBehind)
+        if (!PlayerDataStamps.IsBehind)
         {
             Claim(_missionDataClass);
             return;
@@ -72,7 +69,7 @@ public sealed class MissionUI : Component
         GameManager.CatchUp(() =>
         {
             ShopManager.RefreshIfPresent();
-            if (panel.IsActiveInHierarchy && !GameManager.IsPlayerDataBehind && StillDue(shown) is { } mission)
+            if (panel.IsActiveInHierarchy && !PlayerDataStamps.IsBehind && StillDue(shown) is { } mission)
                 Claim(mission);
         });
     }
@@ -81,31 +78,18 @@ public sealed class MissionUI : Component
         .FirstOrDefault(each => each.MissionId == shown.MissionId && each.LocationId == shown.LocationId
             && each is { Completed: true, Claimed: false });
 
-    private void Claim(MissionDataClass mission)
+    // The cover stays up until the player fetched after the claim, whose rows show it claimed, is on show.
+    private static void Claim(MissionDataClass mission)
     {
         GameManager.Instance.ShowLoadingPanel();
-        var claim = GameManager.SendChange();
-        NetworkManager.ClaimMission(mission.MissionId, mission.LocationId, mission.Value,
-            claim.Then<MissionResponse>(OnClaimed), claim.Then(OnClaimFailed));
+        NetworkManager.ClaimMission(mission.MissionId, mission.LocationId, mission.Value, _ => OnClaimEnded(),
+            error => GameManager.ShowErrorThen(error, OnClaimEnded));
     }
 
-    private void OnClaimed(MissionResponse response)
-    {
-        // A row that a fetch rebuilt meanwhile is gone; the new one shows all that this one knows.
-        if (this.Exists())
-            UpdateMissionProgression();
-
-        OnAnswered();
-    }
-
-    // Only the answer may have been lost, and the reward paid all the same.
-    private static void OnClaimFailed(ZoltError error) => GameManager.ShowErrorThen(error, OnAnswered);
-
-    // The reload rebuilds every row from the player data, the claimed one included.
-    private static void OnAnswered()
+    private static void OnClaimEnded()
     {
         GameManager.Instance.HideLoadingPanel();
-        GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null);
+        ShopManager.RefreshIfPresent();
     }
 
     private void ShowMissionCleared()

@@ -57,17 +57,15 @@ public sealed partial class GameManager
         }
 
         IsStartingRun = true;
-        var start = SendChange();
-        var onStarted = start.Then<ZoltResponse>(OnPlayLevelSuccessCallback);
-        var onRefused = start.Then(OnErrorPlayLevelCallback);
         if (SelectedLocationId == LocationId.Event)
         {
-            NetworkManager.PlayEventLevel(
-                ServerDataManager.CurrentEventData!.EventId, CurrentLocationProgression, onStarted, onRefused);
+            NetworkManager.PlayEventLevel(ServerDataManager.CurrentEventData!.EventId, CurrentLocationProgression,
+                OnPlayLevelSuccessCallback, OnErrorPlayLevelCallback);
         }
         else
         {
-            NetworkManager.PlayLevel(SelectedLocationId.ToString(), onStarted, onRefused);
+            NetworkManager.PlayLevel(
+                SelectedLocationId.ToString(), OnPlayLevelSuccessCallback, OnErrorPlayLevelCallback);
         }
     }
 
@@ -83,7 +81,7 @@ public sealed partial class GameManager
     /// waits behind the loading view for it anew.
     /// </summary>
     public static void ReturnToMenu(Action? onMenuLoaded) =>
-        SceneLoader.LoadSceneToMainMenu(false, onMenuLoaded, IsPlayerDataBehind ? CatchUpWithBackend : null);
+        SceneLoader.LoadSceneToMainMenu(false, onMenuLoaded, PlayerDataStamps.IsBehind ? CatchUpWithBackend : null);
 
     /// <summary>Hands an ended run over: its statistics, its upload, its closing dialog and its end panel.</summary>
     public static void MatchOvered()
@@ -113,7 +111,7 @@ public sealed partial class GameManager
         ErrorManager.ErrorCallback(error, () =>
         {
             if (SceneLoader.CurrentScene == SceneNames.MENU)
-                LoadDataFromServer(StaminaManager.instance.UpdateUI, null);
+                StaminaManager.instance.UpdateUI();
             else
                 ReturnToMenu(AudioSoundManager.PlayMainMenuBGM);
         });

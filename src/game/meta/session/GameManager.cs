@@ -51,15 +51,9 @@ public sealed partial class GameManager : Component
             });
     }
 
-    /// <summary>The player data on show may lack a change that this game has sent.</summary>
-    public static bool IsPlayerDataBehind => PlayerDataStamps.IsBehind;
-
-    /// <summary>Counts a change of the player as sent, until an answer callback that it gives is called.</summary>
-    public static PlayerDataStamps.Change SendChange() => PlayerDataStamps.SendChange();
-
     /// <summary>
-    /// Fetches the player data, unless an answer under way already brings every change sent; then nothing is called.
-    /// Meant for a tap. A change's own answer fetches in any case: a level's start, under way beside it, fetches nothing.
+    /// Fetches the player data, for a tap on what may be behind a change; while an answer under way brings every change
+    /// sent, a tap sends nothing more and nothing is called.
     /// </summary>
     public static void CatchUp(Action? onCaughtUp)
     {

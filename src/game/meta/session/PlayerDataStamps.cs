@@ -1,5 +1,3 @@
-using ZoltNetworking;
-
 namespace TorvanX;
 
 /// <summary>Knows whether the player data on show may be behind a change of the player that this game sent.</summary>
@@ -18,8 +16,12 @@ public static class PlayerDataStamps
 
     public static bool IsBehind => _shownStamp < _changesSent;
 
-    /// <summary>An answer under way brings every change sent: a fetch's, or a change's, followed by a fetch.</summary>
-    public static bool IsCatchingUp => _changesAnswered < _changesSent || _newestFetchOut?.Stamp >= _changesSent;
+    /// <summary>
+    /// The data on show is behind, and an answer under way brings every change sent: a fetch's, or a change's, which a
+    /// fetch follows. A tap on what it would renew has nothing to send meanwhile.
+    /// </summary>
+    public static bool IsCatchingUp =>
+        IsBehind && (_changesAnswered < _changesSent || _newestFetchOut?.Stamp >= _changesSent);
 
     public static Change SendChange()
     {
@@ -58,24 +60,12 @@ public static class PlayerDataStamps
         public int Stamp => stamp;
     }
 
-    /// <summary>Gives the answer callbacks of one change, which count it answered before they go on.</summary>
+    /// <summary>One change sent; answering it again counts nothing.</summary>
     public sealed class Change
     {
         private bool _isAnswered;
 
-        public ZoltResponseCallback<T> Then<T>(ZoltResponseCallback<T> onAnswered) => response =>
-        {
-            Answer();
-            onAnswered(response);
-        };
-
-        public ZoltErrorCallback Then(ZoltErrorCallback onFailed) => error =>
-        {
-            Answer();
-            onFailed(error);
-        };
-
-        private void Answer()
+        public void Answer()
         {
             if (_isAnswered)
                 return;

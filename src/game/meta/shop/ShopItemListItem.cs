@@ -104,16 +104,14 @@ public sealed class ShopItemListItem : Component
         }
     }
 
-    private static void OnTransactionCompleted(ZoltResponse response) => GameManager.ReloadPlayerData(
-        () =>
-        {
-            GameManager.Instance.OnPurchasingCompleted();
+    private static void OnTransactionCompleted(ZoltResponse response)
+    {
+        GameManager.Instance.OnPurchasingCompleted();
 
-            // Escape closes the notice without running its action, and must not leave old amounts showing.
-            ShopManager.RefreshIfPresent();
-            GameManager.Instance.ShowNotificationPanel("Notice", "Purchase Complete", ShopManager.RefreshIfPresent);
-        },
-        OnBackendError);
+        // Escape closes the notice without running its action, and must not leave old amounts showing.
+        ShopManager.RefreshIfPresent();
+        GameManager.Instance.ShowNotificationPanel("Notice", "Purchase Complete", ShopManager.RefreshIfPresent);
+    }
 
     private static void OnBackendError(ZoltError error)
     {

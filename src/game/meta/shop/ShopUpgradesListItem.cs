@@ -1,5 +1,3 @@
-using ZoltNetworking;
-
 namespace TorvanX;
 
 /// <summary>The shop's row for one power-up.</summary>
@@ -26,13 +24,14 @@ public sealed class ShopUpgradesListItem : Component
         _levelText.Text = string.Format("{0} / {1}", _item.CurrentLevel, _item.LevelLimit);
         _costAmountText.Text = _item.ReachLevelLimit() ? MAX : _item.GetCostForLevel().ToString();
         _costAmountText.Color = _item.ReachLevelLimit() || _item.CanUpgrade() ? Color.Black : Color.Red;
-        _upgradeButton.Interactable = _item.CanUpgrade();
+        // Not while a tap would send nothing, since the upgrade or its fetch is still out.
+        _upgradeButton.Interactable = _item.CanUpgrade() && !PlayerDataStamps.IsCatchingUp;
     }
 
     public void Upgrade()
     {
         // A change sent may not show yet; the next level would then not be the level and price on show.
-        if (GameManager.IsPlayerDataBehind)
+        if (PlayerDataStamps.IsBehind)
             GameManager.CatchUp(OnCaughtUp);
         else if (_item.CanUpgrade())
             ShopManager.Instance.ShowConfirmationPanel(RequestUpgrade, _item.Name, _item.CurrentLevel + 1);
@@ -41,16 +40,14 @@ public sealed class ShopUpgradesListItem : Component
     private void OnCaughtUp()
     {
         ShopManager.RefreshIfPresent();
-        if (this.Exists() && Owner.IsActiveInHierarchy && !GameManager.IsPlayerDataBehind)
+        if (this.Exists() && Owner.IsActiveInHierarchy && !PlayerDataStamps.IsBehind)
             Upgrade();
     }
 
     private void RequestUpgrade()
     {
-        var upgrade = GameManager.SendChange();
-        NetworkManager.UpgradePowerUp(
-            _item.Type,
-            upgrade.Then<ZoltResponse>(_ => GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null)),
-            upgrade.Then(error => ErrorManager.ErrorCallback(error, ShopManager.RefreshIfPresent)));
+        NetworkManager.UpgradePowerUp(_item.Type, _ => ShopManager.RefreshIfPresent(),
+            error => ErrorManager.ErrorCallback(error, ShopManager.RefreshIfPresent));
+        ShopManager.RefreshIfPresent();
     }
 }

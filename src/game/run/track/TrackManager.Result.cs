@@ -39,18 +39,17 @@ public sealed partial class TrackManager
 
         void OnUploaded(LevelResultResponse response) => OnCompletedUpdateMatchResult(response, onCompleted);
 
+        // Sent again, a result already counted is answered as it was the first time.
         void OnFailed(ZoltError error) => OfferRetry(error, Upload);
     }
 
-    public static void OnCompletedUpdateMatchResult(LevelResultResponse response, Action onCompleted) =>
-        GameManager.ReloadPlayerData(
-            () =>
-            {
-                Instance.StartRoutine(
-                    Instance.UpdateMatchPickupReward(response.IsMatchCleared, response.IsFirstClear, onCompleted));
-                NetworkManager.GetAllLevelData(ServerDataManager.InitializeLevelData, ErrorManager.ErrorCallback);
-            },
-            error => OfferRetry(error, () => OnCompletedUpdateMatchResult(response, onCompleted)));
+    /// <summary>Runs once the player has been fetched after the result.</summary>
+    public static void OnCompletedUpdateMatchResult(LevelResultResponse response, Action onCompleted)
+    {
+        Instance.StartRoutine(
+            Instance.UpdateMatchPickupReward(response.IsMatchCleared, response.IsFirstClear, onCompleted));
+        NetworkManager.GetAllLevelData(ServerDataManager.InitializeLevelData, ErrorManager.ErrorCallback);
+    }
 
     public Steps UpdateMatchPickupReward(bool isMatchCleared, bool isFirstClear, Action onCompleted)
     {
@@ -100,7 +99,7 @@ public sealed partial class TrackManager
         var wasOwned = Instance._playerBeforeResult?.GetGalleryItem(characterId, index)?.PhotoState
             == GalleryState.Unlocked;
         yield return Wait.For(DatabaseManager.Instance.GetImage(characterId, item.PhotoName, item.PhotoURL,
-            photo => Display.AddRewardItem(photo, RewardPanelManager.PhotoAmount, isNewPhoto: !wasOwned),
+            photo => Display.AddRewardPhoto(photo, isNew: !wasOwned),
             error => ErrorManager.ShowErrorMessage("Error", error, null)));
     }
 
