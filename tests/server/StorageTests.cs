@@ -179,14 +179,16 @@ public sealed class StorageTests
         (await (await backend.LogIn()).Send("CustomAPI/GetPlayerData")).Ok();
     }
 
-    [Fact]
-    public async Task A_fault_that_no_rule_expected_is_answered_with_a_record_and_logged()
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("null")]
+    public async Task A_fault_that_no_rule_expected_is_answered_with_a_record_and_logged(string record)
     {
         await using var backend = new TestBackend();
         var pip = await backend.LogIn();
         var payment = await pip.MakePayment("coin-pouch", 100);
         using var connection = backend.OpenDatabase();
-        connection.Execute("UPDATE payments SET record = '{}'");
+        connection.Execute("UPDATE payments SET record = $1", record);
 
         var reply = await pip.Send($"{pip.Payments}/{payment}");
 
@@ -195,6 +197,27 @@ public sealed class StorageTests
         Assert.NotEmpty(reply.Body.Text("errorMessage"));
         Assert.StartsWith(
             $"GET {pip.Payments}/{payment} failed: System.Text.Json.JsonException", Assert.Single(backend.Log));
+    }
+
+    [Fact]
+    public async Task A_save_that_fails_for_a_full_disk_is_answered_as_such_and_logged()
+    {
+        using var disk = new SmallFolder();
+        await using var backend = new TestBackend();
+        backend.Options = backend.Options with { DataFolder = disk.Path };
+        var pip = await backend.LogIn();
+
+        disk.Fill();
+        var reply = await pip.Start(_street);
+
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, reply.Status);
+        Assert.Equal((503, "SavingFailed"), (reply.Body.Number("code"), reply.Body.Text("error")));
+        var line = Assert.Single(backend.Log);
+        Assert.StartsWith("POST /Game/TORDEV/CustomAPI/PlayLevel failed: Microsoft.Data.Sqlite.SqliteException", line);
+        Assert.Contains("disk is full", line);
+
+        disk.Empty();
+        (await pip.Start(_street)).Ok();
     }
 
     [Theory]

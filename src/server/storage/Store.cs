@@ -99,5 +99,8 @@ internal sealed class Store(SqliteConnection connection)
 
     private static string ToJson<T>(T value) => JsonSerializer.Serialize(value, StrictJson.Options);
 
-    private static T FromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, StrictJson.Options)!;
+    // A record stored as null is as damaged as any other that does not read as one.
+    private static T FromJson<T>(string json)
+        where T : class =>
+        JsonSerializer.Deserialize<T>(json, StrictJson.Options) ?? throw new JsonException("The record is null.");
 }
