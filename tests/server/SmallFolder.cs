@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace TorvanX.Tests;
 
-/// <summary>A folder on a file system of its own, a megabyte in size, that a test can fill as a disk fills up.</summary>
+/// <summary>A folder on a file system of its own, a megabyte in size, that a test can fill as a disk fills.</summary>
 internal sealed class SmallFolder : IDisposable
 {
     private const int SIZE = 1024 * 1024;  // bytes

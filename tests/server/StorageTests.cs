@@ -195,8 +195,9 @@ public sealed class StorageTests
         Assert.Equal(HttpStatusCode.InternalServerError, reply.Status);
         Assert.Equal((500, "ServerFault"), (reply.Body.Number("code"), reply.Body.Text("error")));
         Assert.NotEmpty(reply.Body.Text("errorMessage"));
-        Assert.StartsWith(
-            $"GET {pip.Payments}/{payment} failed: System.Text.Json.JsonException", Assert.Single(backend.Log));
+        var line = Assert.Single(backend.Log);
+        Assert.StartsWith($"GET {pip.Payments}/{payment} failed: System.Text.Json.JsonException", line);
+        Assert.Contains("\n   at TorvanX.Server.", line);
     }
 
     [Fact]

@@ -70,13 +70,17 @@ internal static class Wire
 
     /// <summary>
     /// Answers a request that ends in an exception with an error record, and logs every fault of the server: what no
-    /// rule expected, and a save that failed.
+    /// rule expected, and a save that failed. A client that hangs up is no fault: it gets neither an answer nor a line.
     /// </summary>
     public static Func<HttpContext, RequestDelegate, Task> AnswerErrors(Action<string> log) => async (http, next) =>
     {
         try
         {
             await next(http);
+        }
+        catch (OperationCanceledException) when (http.RequestAborted.IsCancellationRequested)
+        {
+            // The client has hung up: no one is left to answer, and nothing went wrong here.
         }
         catch (Refusal refusal)
         {
