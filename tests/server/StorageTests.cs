@@ -83,21 +83,26 @@ public sealed class StorageTests
         Assert.Contains("could not be read. It has been kept aside", first.Body.Text("errorMessage"));
         Assert.All(replies.Except([first]), reply => reply.IsRefused("ErrorInvalidSession"));
 
-        var row = connection.FirstRow(
-            row => new
-            {
-                User = row.GetString(0),
-                State = row.GetString(1),
-                At = row.GetString(2),
-                Why = row.GetString(3),
-            },
-            "SELECT user_id, state, set_aside_at, reason FROM set_aside_states")!;
-        Assert.Equal(("pip", damaged, backend.Clock.GetUtcNow()), (row.User, row.State, DateTimeOffset.Parse(row.At)));
-        Assert.Contains("inventory", row.Why);
-        Assert.Contains("Set aside the progress", Assert.Single(backend.Log));
+        IsSetAside(backend, connection, damaged);
 
         Assert.True(JsonNode.DeepEquals(newcomer, await (await backend.LogIn()).Player()));
         Assert.True(JsonNode.DeepEquals(calmBefore, await calm.Player()));
+    }
+
+    [Fact]
+    public async Task A_damaged_account_whose_first_call_deletes_it_is_set_aside_and_then_deleted()
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        const string damaged = "{\"inventory\": 5}";
+        using var connection = backend.OpenDatabase();
+        connection.Execute("UPDATE accounts SET state = $1 WHERE user_id = 'pip'", damaged);
+
+        (await pip.Send("CustomAPI/DeletePlayerData")).Ok();
+
+        IsSetAside(backend, connection, damaged);
+        (await pip.Send("CustomAPI/GetPlayerData")).IsRefused("ErrorInvalidSession");
+        (await pip.Post("CustomLogin", new { CustomId = "pip", CreateAccount = false })).IsRefused("UnknownAccount");
     }
 
     // Readable shapes keep the rest of the progress; damaged ones are set aside by the first call.
@@ -258,5 +263,22 @@ public sealed class StorageTests
         var error = await Assert.ThrowsAsync<BackendStartException>(backend.Start);
 
         Assert.Contains($"port {backend.Options.Port}", error.Message);
+    }
+
+    // Pip's state, kept with the time and the reason, and told in the log.
+    private static void IsSetAside(TestBackend backend, SqliteConnection connection, string state)
+    {
+        var row = connection.FirstRow(
+            row => new
+            {
+                User = row.GetString(0),
+                State = row.GetString(1),
+                At = row.GetString(2),
+                Why = row.GetString(3),
+            },
+            "SELECT user_id, state, set_aside_at, reason FROM set_aside_states")!;
+        Assert.Equal(("pip", state, backend.Clock.GetUtcNow()), (row.User, row.State, DateTimeOffset.Parse(row.At)));
+        Assert.Contains("inventory", row.Why);
+        Assert.Contains("Set aside the progress", Assert.Single(backend.Log));
     }
 }

@@ -38,10 +38,6 @@ internal sealed class Store(SqliteConnection connection)
         return ticket;
     }
 
-    /// <summary>Finds the account without reading its state, which may be damaged.</summary>
-    public long? FindAccountIdBySession(string ticket) =>
-        (long?)connection.Scalar(ACCOUNT_OF_SESSION, Hash(ticket));
-
     /// <summary>Moves the state out of the accounts, if it is still as it was read, and keeps it with why.</summary>
     /// <returns>Whether it was still there to be moved.</returns>
     public bool SetAside(DamagedState damaged, DateTimeOffset now) =>
