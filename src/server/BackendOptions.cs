@@ -14,7 +14,10 @@ public sealed record BackendOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
-    /// <summary>Takes a line for each fault that no rule expected, and for each player's progress set aside.</summary>
+    /// <summary>
+    /// Takes a line for each fault of the server, a save that failed among them, and for each player's progress set
+    /// aside.
+    /// </summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");

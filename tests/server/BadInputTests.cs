@@ -108,6 +108,36 @@ public sealed class BadInputTests
         Assert.Equal(1, await StatusOf(pip, payment));
     }
 
+    [Fact]
+    public async Task A_client_that_hangs_up_within_its_body_is_no_fault_and_changes_nothing()
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        var before = await pip.Player();
+        var payment = await pip.MakePayment("gem-chest", 1);
+        (string Framing, string StartOfBody)[] cuts =
+        [
+            ("Content-Length: 10", "{}"),
+            ("Transfer-Encoding: chunked", "2\r\n{}\r\n"),
+            ("Transfer-Encoding: chunked", "7fffffff\r\n{}"),
+        ];
+        string[] paths = [$"{PAYMENTS}/{payment}/pay", $"{PAYMENTS}/{payment}/cancel", "CustomAPI/PlayLevel"];
+
+        foreach (var path in paths)
+        {
+            foreach (var (framing, startOfBody) in cuts)
+                await pip.HangUp(path, framing, startOfBody);
+        }
+
+        await backend.Stop();  // once every request has ended
+        Assert.Empty(backend.Log);
+        var again = pip with { Address = await backend.Start() };
+        Assert.Equal(
+            before.ToJsonString().Replace(pip.Address.Authority, again.Address.Authority),
+            (await again.Player()).ToJsonString());
+        Assert.Equal(1, await StatusOf(again, payment));
+    }
+
     [Theory]
     [InlineData("text/plain")]
     [InlineData("application/x-www-form-urlencoded")]

@@ -10,6 +10,7 @@ namespace TorvanX.Tests;
 internal sealed record GameClient(Uri Address, string UserId)
 {
     private static readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private static readonly TimeSpan _whileTheServerReads = TimeSpan.FromMilliseconds(100);
 
     public string Ticket { get; init; } = "";
 
@@ -45,14 +46,21 @@ internal sealed record GameClient(Uri Address, string UserId)
         methodAndTarget.Replace("{host}", Address.Authority), $"Content-Length: {Encoding.UTF8.GetByteCount(body)}",
         body);
 
+    /// <summary>Posts the start of a body, framed as written, and hangs up as the server waits for the rest.</summary>
+    public async Task HangUp(string path, string framing, string startOfBody)
+    {
+        using var tcp = new TcpClient();
+        await tcp.ConnectAsync(IPAddress.Loopback, Address.Port);
+        await tcp.GetStream().WriteAsync(Request("POST " + Full(path), framing, startOfBody));
+        await Task.Delay(_whileTheServerReads);
+    }
+
     private async Task<Reply> SendRaw(string methodAndTarget, string framing, string body)
     {
         using var tcp = new TcpClient();
         await tcp.ConnectAsync(IPAddress.Loopback, Address.Port);
         var stream = tcp.GetStream();
-        var request = $"{methodAndTarget} HTTP/1.1\r\nHost: {Address.Authority}\r\nAuthorization: Bearer {Ticket}\r\n"
-            + $"Content-Type: application/json\r\n{framing}\r\nConnection: close\r\n\r\n{body}";
-        await stream.WriteAsync(Encoding.UTF8.GetBytes(request));
+        await stream.WriteAsync(Request(methodAndTarget, $"{framing}\r\nConnection: close", body));
 
         // The server closes the connection after its answer, whether or not it has read the whole body.
         var answer = new MemoryStream();
@@ -80,6 +88,10 @@ internal sealed record GameClient(Uri Address, string UserId)
             return whole.ToString();
         }
     }
+
+    private byte[] Request(string methodAndTarget, string headers, string body) => Encoding.UTF8.GetBytes(
+        $"{methodAndTarget} HTTP/1.1\r\nHost: {Address.Authority}\r\nAuthorization: Bearer {Ticket}\r\n"
+        + $"Content-Type: application/json\r\n{headers}\r\n\r\n{body}");
 
     public Task<Reply> Post(string path, object body)
     {

@@ -190,7 +190,11 @@ public sealed class ProgressTests
     [InlineData(170, 35, 2, 0, 150)]
     [InlineData(0, 100, 3, 3, 2700)]
     [InlineData(-400, 10, 1, 1, 0)]
-    public void An_upgrade_price_is_cut_down_to_a_multiple_of_fifty(
+    [InlineData(150, 100, 2, 5000, int.MaxValue)]
+    [InlineData(150, 100, 3, 2000, int.MaxValue)]
+    [InlineData(0, -100, 2, 5000, 0)]
+    [InlineData(150, 100, 2, int.MinValue, int.MaxValue)]
+    public void An_upgrade_price_is_cut_down_to_a_multiple_of_fifty_and_never_wraps_around(
         int baseCost, int coefficient, int exponent, int level, int price) =>
         Assert.Equal(price, new Server.PowerUp("Any", 5, baseCost, coefficient, exponent).CostAbove(level));
 
@@ -213,6 +217,34 @@ public sealed class ProgressTests
         }
 
         (await pip.Upgrade("CoinMagnet")).IsRefused("FullyUpgraded");
+    }
+
+    // A stored level out of range reads at its nearest bound: the first, whose price is 250, or the limit, 5.
+    [Theory]
+    [InlineData(-5000, 0, "NotEnoughItems", 1, 0)]
+    [InlineData(int.MinValue, 0, "NotEnoughItems", 1, 0)]
+    [InlineData(int.MinValue, 1000, null, 2, 750)]
+    [InlineData(0, 250, null, 2, 0)]
+    [InlineData(5, 9_999_999, "FullyUpgraded", 5, 9_999_999)]
+    [InlineData(6, 9_999_999, "FullyUpgraded", 5, 9_999_999)]
+    [InlineData(int.MaxValue, 9_999_999, "FullyUpgraded", 5, 9_999_999)]
+    public async Task A_stored_level_out_of_range_is_upgraded_from_its_nearest_bound_at_that_price(
+        int stored, int coins, string? refusal, int level, int coinsLeft)
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        backend.ChangeState("pip", "powerUpLevels", $"{{'CoinMagnet':{stored}}}");
+        backend.ChangeState("pip", "inventory.coin", $"{coins}");
+
+        var reply = await pip.Upgrade("CoinMagnet");
+
+        if (refusal is null)
+            reply.Ok();
+        else
+            reply.IsRefused(refusal);
+        var player = await pip.Player();
+        Assert.Equal(
+            (level, coinsLeft), (player.Table("powerUpLevel")["CoinMagnet"], player.Table("inventory")["coin"]));
     }
 
     [Theory]

@@ -83,21 +83,26 @@ public sealed class StorageTests
         Assert.Contains("could not be read. It has been kept aside", first.Body.Text("errorMessage"));
         Assert.All(replies.Except([first]), reply => reply.IsRefused("ErrorInvalidSession"));
 
-        var row = connection.FirstRow(
-            row => new
-            {
-                User = row.GetString(0),
-                State = row.GetString(1),
-                At = row.GetString(2),
-                Why = row.GetString(3),
-            },
-            "SELECT user_id, state, set_aside_at, reason FROM set_aside_states")!;
-        Assert.Equal(("pip", damaged, backend.Clock.GetUtcNow()), (row.User, row.State, DateTimeOffset.Parse(row.At)));
-        Assert.Contains("inventory", row.Why);
-        Assert.Contains("Set aside the progress", Assert.Single(backend.Log));
+        IsSetAside(backend, connection, damaged);
 
         Assert.True(JsonNode.DeepEquals(newcomer, await (await backend.LogIn()).Player()));
         Assert.True(JsonNode.DeepEquals(calmBefore, await calm.Player()));
+    }
+
+    [Fact]
+    public async Task A_damaged_account_whose_first_call_deletes_it_is_set_aside_and_then_deleted()
+    {
+        await using var backend = new TestBackend();
+        var pip = await backend.LogIn();
+        const string damaged = "{\"inventory\": 5}";
+        using var connection = backend.OpenDatabase();
+        connection.Execute("UPDATE accounts SET state = $1 WHERE user_id = 'pip'", damaged);
+
+        (await pip.Send("CustomAPI/DeletePlayerData")).Ok();
+
+        IsSetAside(backend, connection, damaged);
+        (await pip.Send("CustomAPI/GetPlayerData")).IsRefused("ErrorInvalidSession");
+        (await pip.Post("CustomLogin", new { CustomId = "pip", CreateAccount = false })).IsRefused("UnknownAccount");
     }
 
     // Readable shapes keep the rest of the progress; damaged ones are set aside by the first call.
@@ -179,22 +184,46 @@ public sealed class StorageTests
         (await (await backend.LogIn()).Send("CustomAPI/GetPlayerData")).Ok();
     }
 
-    [Fact]
-    public async Task A_fault_that_no_rule_expected_is_answered_with_a_record_and_logged()
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("null")]
+    public async Task A_fault_that_no_rule_expected_is_answered_with_a_record_and_logged(string record)
     {
         await using var backend = new TestBackend();
         var pip = await backend.LogIn();
         var payment = await pip.MakePayment("coin-pouch", 100);
         using var connection = backend.OpenDatabase();
-        connection.Execute("UPDATE payments SET record = '{}'");
+        connection.Execute("UPDATE payments SET record = $1", record);
 
         var reply = await pip.Send($"{pip.Payments}/{payment}");
 
         Assert.Equal(HttpStatusCode.InternalServerError, reply.Status);
         Assert.Equal((500, "ServerFault"), (reply.Body.Number("code"), reply.Body.Text("error")));
         Assert.NotEmpty(reply.Body.Text("errorMessage"));
-        Assert.StartsWith(
-            $"GET {pip.Payments}/{payment} failed: System.Text.Json.JsonException", Assert.Single(backend.Log));
+        var line = Assert.Single(backend.Log);
+        Assert.StartsWith($"GET {pip.Payments}/{payment} failed: System.Text.Json.JsonException", line);
+        Assert.Contains("\n   at TorvanX.Server.", line);
+    }
+
+    [Fact]
+    public async Task A_save_that_fails_for_a_full_disk_is_answered_as_such_and_logged()
+    {
+        using var disk = new SmallFolder();
+        await using var backend = new TestBackend();
+        backend.Options = backend.Options with { DataFolder = disk.Path };
+        var pip = await backend.LogIn();
+
+        disk.Fill();
+        var reply = await pip.Start(_street);
+
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, reply.Status);
+        Assert.Equal((503, "SavingFailed"), (reply.Body.Number("code"), reply.Body.Text("error")));
+        var line = Assert.Single(backend.Log);
+        Assert.StartsWith("POST /Game/TORDEV/CustomAPI/PlayLevel failed: Microsoft.Data.Sqlite.SqliteException", line);
+        Assert.Contains("disk is full", line);
+
+        disk.Empty();
+        (await pip.Start(_street)).Ok();
     }
 
     [Theory]
@@ -234,5 +263,22 @@ public sealed class StorageTests
         var error = await Assert.ThrowsAsync<BackendStartException>(backend.Start);
 
         Assert.Contains($"port {backend.Options.Port}", error.Message);
+    }
+
+    // Pip's state, kept with the time and the reason, and told in the log.
+    private static void IsSetAside(TestBackend backend, SqliteConnection connection, string state)
+    {
+        var row = connection.FirstRow(
+            row => new
+            {
+                User = row.GetString(0),
+                State = row.GetString(1),
+                At = row.GetString(2),
+                Why = row.GetString(3),
+            },
+            "SELECT user_id, state, set_aside_at, reason FROM set_aside_states")!;
+        Assert.Equal(("pip", state, backend.Clock.GetUtcNow()), (row.User, row.State, DateTimeOffset.Parse(row.At)));
+        Assert.Contains("inventory", row.Why);
+        Assert.Contains("Set aside the progress", Assert.Single(backend.Log));
     }
 }

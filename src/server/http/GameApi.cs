@@ -89,12 +89,14 @@ internal sealed class GameApi(World world, Database database, TimeProvider clock
         }));
     }
 
-    // Without reading the player's state, so that a damaged one can be deleted too.
-    private Task DeletePlayer(HttpContext http) => http.Answer(database.Transact(store =>
-    {
-        store.Delete(store.FindAccountIdBySession(Ticket(http)) ?? throw Refusal.InvalidSession());
-        return _done;
-    }));
+    // Reading the player's state first, so that a damaged one is set aside, which deletes the account too.
+    private Task DeletePlayer(HttpContext http) => http.Answer(database.Transact(
+        store =>
+        {
+            store.Delete(Authenticate(http, store).Id);
+            return _done;
+        },
+        whenSetAside: _done));
 
     // The status that the game sends along is its own word: only the platform's record counts.
     private void CompleteTransaction(GameCall call, TransactionRequest request)

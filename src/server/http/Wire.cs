@@ -68,12 +68,19 @@ internal static class Wire
     public static string RouteText(this HttpContext http, string name) =>
         http.Request.RouteValues[name] as string ?? "";
 
-    /// <summary>Answers a request that ends in an exception with an error record; logs what no rule expected.</summary>
+    /// <summary>
+    /// Answers a request that ends in an exception with an error record, and logs every fault of the server: what no
+    /// rule expected, and a save that failed. A client that hangs up is no fault: it gets neither an answer nor a line.
+    /// </summary>
     public static Func<HttpContext, RequestDelegate, Task> AnswerErrors(Action<string> log) => async (http, next) =>
     {
         try
         {
             await next(http);
+        }
+        catch (OperationCanceledException) when (http.RequestAborted.IsCancellationRequested)
+        {
+            // The client has hung up: no one is left to answer, and nothing went wrong here.
         }
         catch (Refusal refusal)
         {
@@ -81,13 +88,13 @@ internal static class Wire
         }
         catch (DbException error)
         {
+            log(Failure(http, error));
             await http.AnswerError(
                 HttpStatusCode.ServiceUnavailable, "SavingFailed", $"Your progress cannot be saved. {error.Message}");
         }
         catch (Exception error)
         {
-            var target = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
-            log($"{http.Request.Method} {target} failed: {error}");
+            log(Failure(http, error));
             if (http.Response.HasStarted)
                 throw;
 
@@ -95,6 +102,9 @@ internal static class Wire
             await http.AnswerError(fault.Status, fault.Name, fault.Message);
         }
     };
+
+    private static string Failure(HttpContext http, Exception error) =>
+        $"{http.Request.Method} {http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget} failed: {error}";
 
     private static Task AnswerError(this HttpContext http, HttpStatusCode status, string name, string message)
     {

@@ -12,7 +12,9 @@ internal sealed partial class Player
         }
     }
 
-    public int LevelOf(PowerUp powerUp) => State.PowerUpLevels.GetValueOrDefault(powerUp.Id, FIRST_LEVEL);
+    /// <summary>A stored level out of range is read at its nearest bound, as a location's level is.</summary>
+    public int LevelOf(PowerUp powerUp) =>
+        Math.Clamp(State.PowerUpLevels.GetValueOrDefault(powerUp.Id, FIRST_LEVEL), FIRST_LEVEL, powerUp.LevelLimit);
 
     /// <summary>A character joins the gallery with the first photo that a level gives.</summary>
     public bool Knows(GalleryCharacter character) => Knows(character.Id);

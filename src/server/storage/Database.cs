@@ -70,8 +70,13 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Does the work under the file's write lock, and keeps none of it if it throws.</summary>
+    /// <param name="whenSetAside">
+    /// The result of work that met a player's state that cannot be read, once that state is set aside, which removes
+    /// the account. Without it, the work is refused.
+    /// </param>
     /// <exception cref="Refusal">The work met a player's state that cannot be read; it has been set aside.</exception>
-    public T Transact<T>(Func<Store, T> work)
+    public T Transact<T>(Func<Store, T> work, T? whenSetAside = null)
+        where T : class
     {
         lock (_turn)
         {
@@ -85,7 +90,7 @@ internal sealed class Database : IDisposable
             catch (DamagedState damaged)
             {
                 SetAside(damaged);
-                throw Refusal.DamagedProgress();
+                return whenSetAside ?? throw Refusal.DamagedProgress();
             }
         }
     }

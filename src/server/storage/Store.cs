@@ -38,10 +38,6 @@ internal sealed class Store(SqliteConnection connection)
         return ticket;
     }
 
-    /// <summary>Finds the account without reading its state, which may be damaged.</summary>
-    public long? FindAccountIdBySession(string ticket) =>
-        (long?)connection.Scalar(ACCOUNT_OF_SESSION, Hash(ticket));
-
     /// <summary>Moves the state out of the accounts, if it is still as it was read, and keeps it with why.</summary>
     /// <returns>Whether it was still there to be moved.</returns>
     public bool SetAside(DamagedState damaged, DateTimeOffset now) =>
@@ -99,5 +95,8 @@ internal sealed class Store(SqliteConnection connection)
 
     private static string ToJson<T>(T value) => JsonSerializer.Serialize(value, StrictJson.Options);
 
-    private static T FromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, StrictJson.Options)!;
+    // A record stored as null is as damaged as any other that does not read as one.
+    private static T FromJson<T>(string json)
+        where T : class =>
+        JsonSerializer.Deserialize<T>(json, StrictJson.Options) ?? throw new JsonException("The record is null.");
 }

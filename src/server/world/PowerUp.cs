@@ -5,10 +5,11 @@ internal sealed record PowerUp(string Id, int LevelLimit, int BaseCost, int Leve
 {
     private const int PRICE_STEP = 50;
 
-    /// <summary>The coins that the step up from <paramref name="level"/> costs.</summary>
+    /// <summary>The coins that the step up from <paramref name="level"/> costs; at most the largest int.</summary>
     public int CostAbove(int level)
     {
-        var cost = BaseCost + LevelCoefficient * (int)MathF.Pow(level, LevelExponent);
-        return Math.Max(0, cost / PRICE_STEP * PRICE_STEP);
+        // In floating point, which cannot wrap around as int does.
+        var cost = BaseCost + LevelCoefficient * Math.Truncate(Math.Pow(level, LevelExponent));
+        return (int)Math.Clamp(Math.Floor(cost / PRICE_STEP) * PRICE_STEP, 0, int.MaxValue);
     }
 }
