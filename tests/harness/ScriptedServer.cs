@@ -52,6 +52,13 @@ public sealed partial class ScriptedServer : IDisposable
     public ScriptedServer Answer(string path, byte[] body, int status = 200) =>
         Script(path, context => Respond(context, status, body));
 
+    /// <summary>Answers with the body's length in the headers; other answers come in chunks of unannounced length.</summary>
+    public ScriptedServer AnswerWithLength(string path, byte[] body) => Script(path, context =>
+    {
+        context.Response.ContentLength = body.Length;
+        return Respond(context, 200, body);
+    });
+
     public ScriptedServer Fail(string path, ServerFault fault) => Script(path, Failure(fault));
 
     /// <summary>Lets the backend do its work, and puts a fault in the place of its answer.</summary>

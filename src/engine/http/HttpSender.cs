@@ -3,6 +3,9 @@ namespace TorvanX.Engine;
 /// <summary>The part of a transfer that runs beside the frame loop.</summary>
 internal sealed class HttpSender : IDisposable
 {
+    // Small enough to stay out of the heap for large objects.
+    private const int PieceLength = 64 * 1024;  // bytes
+
     private readonly HttpClient _loopback = NewClient(useProxy: false);
     private readonly HttpClient _remote = NewClient(useProxy: true);
 
@@ -37,24 +40,47 @@ internal sealed class HttpSender : IDisposable
         _remote.Dispose();
     }
 
-    /// <summary>The body, or none as soon as it is known to be longer than allowed.</summary>
+    /// <summary>
+    /// The body, or none as soon as it is known to be longer than allowed. It is held once while it is read: in its
+    /// own array when its length is announced, else in pieces put together at the end.
+    /// </summary>
     private static async Task<byte[]?> ReadAtMost(HttpContent content, int largest, CancellationToken cancellation)
     {
-        if (content.Headers.ContentLength > largest)
+        var announced = content.Headers.ContentLength;
+        if (announced > largest)
             return null;
 
         await using var stream = await content.ReadAsStreamAsync(cancellation);
-        using var body = new MemoryStream();
-        var chunk = new byte[81920];
-        for (int read; (read = await stream.ReadAsync(chunk, cancellation)) > 0;)
+        if (announced is { } length)
         {
-            if (body.Length + read > largest)
-                return null;
-
-            body.Write(chunk, 0, read);
+            var body = new byte[length];
+            await stream.ReadExactlyAsync(body, cancellation);
+            return body;
         }
 
-        return body.ToArray();
+        var pieces = new List<byte[]>();
+        var total = 0L;
+        for (var whole = true; whole;)
+        {
+            var piece = new byte[PieceLength];
+            var read = await stream.ReadAtLeastAsync(piece, PieceLength, throwOnEndOfStream: false, cancellation);
+            total += read;
+            if (total > largest)
+                return null;
+
+            whole = read == PieceLength;
+            pieces.Add(whole ? piece : piece[..read]);
+        }
+
+        var joined = new byte[total];
+        var at = 0;
+        foreach (var piece in pieces)
+        {
+            piece.CopyTo(joined, at);
+            at += piece.Length;
+        }
+
+        return joined;
     }
 
     private static HttpRequestMessage ToMessage(HttpCall call, Uri uri)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace TorvanX.Engine;
@@ -24,9 +25,10 @@ public sealed class Texture : IDisposable
     private readonly long _bytes;
     private int _released;
 
-    private Texture(SKImage pixels)
+    private Texture(SKImage pixels, bool isShrunk)
     {
-        (Pixels, Width, Height, _bytes) = (pixels, pixels.Width, pixels.Height, pixels.Info.BytesSize64);
+        (Pixels, Width, Height, IsShrunk, _bytes) =
+            (pixels, pixels.Width, pixels.Height, isShrunk, pixels.Info.BytesSize64);
         Interlocked.Add(ref s_bytes, _bytes);
 
         // Most textures are shared and never disposed, so the collector has to know what they weigh.
@@ -38,6 +40,9 @@ public sealed class Texture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>Whether it holds fewer pixels than the file it was decoded from.</summary>
+    public bool IsShrunk { get; }
+
     /// <summary>None once the texture is disposed.</summary>
     internal SKImage? Pixels { get; private set; }
 
@@ -47,19 +52,20 @@ public sealed class Texture : IDisposable
     /// </summary>
     public static Texture? Decode(byte[] file)
     {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is null || IsTooLarge(codec.Info))
+        if (file.Length == 0)
             return null;
 
-        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var size = SizeToDecode(codec.Info.Size);
-        using var bitmap = Read(codec, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, alpha));
-        if (bitmap is null)
-            return null;
-
-        bitmap.SetImmutable();
-        return new Texture(SKImage.FromBitmap(bitmap));
+        // Read where it lies: a copy would hold a download twice.
+        var pinned = GCHandle.Alloc(file, GCHandleType.Pinned);
+        try
+        {
+            using var data = SKData.Create(pinned.AddrOfPinnedObject(), file.Length);
+            return Decode(data);
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 
     /// <summary>Whether a picture of this size, read from its header, is refused before it is decoded.</summary>
@@ -81,6 +87,22 @@ public sealed class Texture : IDisposable
         Pixels = null;
         Release();
         GC.SuppressFinalize(this);
+    }
+
+    private static Texture? Decode(SKData data)
+    {
+        using var codec = SKCodec.Create(data);
+        if (codec is null || IsTooLarge(codec.Info))
+            return null;
+
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var size = SizeToDecode(codec.Info.Size);
+        using var bitmap = Read(codec, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, alpha));
+        if (bitmap is null)
+            return null;
+
+        bitmap.SetImmutable();
+        return new Texture(SKImage.FromBitmap(bitmap), isShrunk: size != codec.Info.Size);
     }
 
     private static SKSizeI SizeToDecode(SKSizeI whole)

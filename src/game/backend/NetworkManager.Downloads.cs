@@ -1,25 +1,38 @@
+using ZoltNetworking.Internal;
+
 namespace TorvanX;
 
 public sealed partial class NetworkManager
 {
-    /// <summary>Downloads a picture; one that is saved is saved as PNG, whatever came.</summary>
+    // The backend's largest picture is a photo of 324 KB, and its largest bundle a scene of 0.9 MB. A download longer
+    // than these caps is refused before it is read, and the cache keeps no file longer than them.
+    public const int LARGEST_PICTURE = 4 << 20;  // bytes
+    public const int LARGEST_BUNDLE = 8 << 20;   // bytes
+
+    /// <summary>
+    /// Downloads a picture; one that is saved is saved as PNG, at the size it was decoded, whatever came.
+    /// </summary>
     public static Steps DownloadImage(
         string imageUrl, Action<Sprite>? onSuccessCallback, Action<string>? onErrorCallback,
         bool saveToLocal = false, string directory = "", string fileName = "")
     {
-        using var transfer = Http.Get(imageUrl);
+        using var transfer = Http.Send(new HttpCall("GET", imageUrl) { LargestAnswer = LARGEST_PICTURE });
         yield return transfer.Completion;
 
         if (transfer.IsSuccess && Texture.Decode(transfer.Body) is { } texture)
         {
             var file = transfer.Body;
             if (saveToLocal)
-                FileCache.Store(directory, fileName, Texture.IsPng(file) ? file : texture.EncodePng());
+            {
+                var kept = Texture.IsPng(file) && !texture.IsShrunk ? file : texture.EncodePng();
+                FileCache.Store(directory, fileName, kept, LARGEST_PICTURE);
+            }
+
             onSuccessCallback?.Invoke(new Sprite(texture));
             yield break;
         }
 
-        var error = transfer.IsSuccess ? "The download is no picture" : transfer.Error;
+        var error = transfer.IsSuccess ? "The download is no picture" : Failure(transfer);
         onErrorCallback?.Invoke(error);
         Log.Info(error);
         Log.Info(imageUrl);
@@ -30,19 +43,24 @@ public sealed partial class NetworkManager
         string animationURL, Action<ContentBundle?>? onSuccessCallback, Action<string>? onErrorCallback,
         bool saveToLocal = false, string directory = "", string fileName = "")
     {
-        using var transfer = Http.Get(animationURL);
+        using var transfer = Http.Send(new HttpCall("GET", animationURL) { LargestAnswer = LARGEST_BUNDLE });
         yield return transfer.Completion;
 
         if (!transfer.IsSuccess)
         {
-            onErrorCallback?.Invoke(transfer.Error);
-            Log.Info(transfer.Error);
+            var error = Failure(transfer);
+            onErrorCallback?.Invoke(error);
+            Log.Info(error);
             yield break;
         }
 
         var bundle = ContentBundle.Load(transfer.Body);
         if (saveToLocal && bundle is not null)
-            FileCache.Store(directory, fileName, transfer.Body);
+            FileCache.Store(directory, fileName, transfer.Body, LARGEST_BUNDLE);
         onSuccessCallback?.Invoke(bundle);
     }
+
+    /// <summary>A download too long to read is told in the words of a backend answer too long to read.</summary>
+    private static string Failure(HttpTransfer transfer) =>
+        transfer.Outcome == HttpOutcome.TooLong ? TransferErrors.Describe(transfer).errorMessage : transfer.Error;
 }

@@ -10,7 +10,7 @@ public sealed partial class DatabaseManager
             yield break;
 
         var folder = string.Format(TorvanXFormats.IMAGE_DIRECTORY_FORMAT, key);
-        if (FileCache.Load(folder, name, Texture.Decode) is { } texture)
+        if (FileCache.Load(folder, name, NetworkManager.LARGEST_PICTURE, Texture.Decode) is { } texture)
             onSuccessCallback?.Invoke(new Sprite(texture));
         else if (string.IsNullOrEmpty(url))
             onErrorCallback?.Invoke("Image not found and there no URL to download");
@@ -27,7 +27,7 @@ public sealed partial class DatabaseManager
             yield break;
 
         var folder = string.Format(TorvanXFormats.ANIMATION_DIRECTORY_FORMAT, key);
-        if (FileCache.Load(folder, name, ContentBundle.Load) is { } bundle)
+        if (FileCache.Load(folder, name, NetworkManager.LARGEST_BUNDLE, ContentBundle.Load) is { } bundle)
             onSuccessCallback?.Invoke(bundle);
         else if (string.IsNullOrEmpty(url))
             onErrorCallback?.Invoke("Animation not found and there no URL to download");

@@ -8,22 +8,36 @@ internal static class FileCache
     /// <summary>Whether a key or name from the backend stays within its folder, on any system.</summary>
     public static bool IsPlainName(string name) => name.Trim('.', ' ').Length > 0 && name.IndexOfAny(Forbidden) < 0;
 
-    /// <summary>The decoded file, or none; a file that does not decode is deleted.</summary>
-    public static T? Load<T>(string directory, string fileName, Func<byte[], T?> decode) where T : class
+    /// <summary>The decoded file, or none; a file that is longer than allowed, or does not decode, is deleted.</summary>
+    public static T? Load<T>(string directory, string fileName, long largest, Func<byte[], T?> decode) where T : class
     {
         var path = $"{directory}/{fileName}";
         T? content = null;
-        Try(() => TorvanXFunctions.ReadData(path, bytes =>
+        Try(() =>
         {
-            content = decode(bytes);
-            if (content is null)
-                File.Delete(path);
-        }));
+            var file = new FileInfo(path);
+            if (file.Exists && file.Length > largest)
+            {
+                file.Delete();
+                return;
+            }
+
+            TorvanXFunctions.ReadData(path, bytes =>
+            {
+                content = decode(bytes);
+                if (content is null)
+                    File.Delete(path);
+            });
+        });
         return content;
     }
 
-    public static void Store(string directory, string fileName, byte[] bytes) =>
-        Try(() => TorvanXFunctions.WriteData(directory, fileName, bytes));
+    /// <summary>Writes the file, unless it is longer than the largest allowed.</summary>
+    public static void Store(string directory, string fileName, byte[] bytes, long largest)
+    {
+        if (bytes.Length <= largest)
+            Try(() => TorvanXFunctions.WriteData(directory, fileName, bytes));
+    }
 
     private static void Try(Action access)
     {

@@ -54,16 +54,35 @@ public sealed class HttpTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1000, HttpOutcome.Success)]
-    [InlineData(1001, HttpOutcome.TooLong)]
-    public void An_answer_longer_than_its_call_allows_is_refused(int length, HttpOutcome outcome)
+    [InlineData(1000, false, HttpOutcome.Success)]
+    [InlineData(1001, false, HttpOutcome.TooLong)]
+    [InlineData(1000, true, HttpOutcome.Success)]
+    [InlineData(1001, true, HttpOutcome.TooLong)]
+    public void An_answer_longer_than_its_call_allows_is_refused(int length, bool announced, HttpOutcome outcome)
     {
-        _server.Answer("/long", new byte[length]);
+        Serve("/long", new byte[length], announced);
 
         using var transfer = Http.Send(new HttpCall("GET", _server.Url("/long")) { LargestAnswer = 1000 });
         _game.Frames();
 
         Assert.Equal(outcome, transfer.Outcome);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3 * 65536, false)]
+    [InlineData(200_000, false)]
+    [InlineData(200_000, true)]
+    public void A_body_is_read_whole_in_its_order_whether_its_length_is_announced_or_not(int length, bool announced)
+    {
+        var body = Enumerable.Range(0, length).Select(i => (byte)(i % 251)).ToArray();
+        Serve("/body", body, announced);
+
+        using var transfer = Http.Send(new HttpCall("GET", _server.Url("/body")) { LargestAnswer = length });
+        _game.Frames();
+
+        Assert.Equal(HttpOutcome.Success, transfer.Outcome);
+        Assert.Equal(body, transfer.Body);
     }
 
     [Fact]
@@ -93,5 +112,13 @@ public sealed class HttpTests : IDisposable
 
         Assert.Equal(HttpOutcome.TimedOut, limited.Outcome);
         Assert.Equal("at last", patient.Text);
+    }
+
+    private void Serve(string path, byte[] body, bool announced)
+    {
+        if (announced)
+            _server.AnswerWithLength(path, body);
+        else
+            _server.Answer(path, body);
     }
 }
