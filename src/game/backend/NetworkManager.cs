@@ -136,7 +136,7 @@ public sealed partial class NetworkManager : Component
         var change = PlayerDataStamps.SendChange();
         Call<T>(path, header,
             response => FetchAfter(change, () => onResponse?.Invoke(response), error => onError?.Invoke(error)),
-            error => FetchAfter(change, () => onError?.Invoke(error), _ => onError?.Invoke(error)));
+            FetchAfterFailure(change, onError));
     }
 
     /// <summary>
@@ -153,8 +153,12 @@ public sealed partial class NetworkManager : Component
                 change.Answer();
                 onResponse?.Invoke(response);
             },
-            error => FetchAfter(change, () => onError?.Invoke(error), _ => onError?.Invoke(error)));
+            FetchAfterFailure(change, onError));
     }
+
+    // The caller hears of the change's own failure, also when the fetch after it fails too.
+    private static ZoltErrorCallback FetchAfterFailure(PlayerDataStamps.Change change, ZoltErrorCallback? onError) =>
+        error => FetchAfter(change, () => onError?.Invoke(error), _ => onError?.Invoke(error));
 
     // A failure counts as an answer too: only the answer may have been lost, and the change made all the same.
     private static void FetchAfter(PlayerDataStamps.Change change, Action onFetched, ZoltErrorCallback onFetchFailed)
