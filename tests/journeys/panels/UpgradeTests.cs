@@ -117,6 +117,22 @@ public sealed class UpgradeTests
         Assert.Equal((2, coins), (GameManager.UserData!.GetPowerUpLevel(PowerUpId.CoinMagnet), GameManager.UserData.Coin));
     }
 
+    [Theory]
+    [InlineData(-5000)]
+    [InlineData(int.MinValue)]
+    public void A_level_that_a_backend_sends_out_of_range_shows_a_price_that_has_not_wrapped_around(int level)
+    {
+        using var play = Play.ToMenu(setup => setup.StartWith("coin", 1000)).Choose("Shop");
+        var state = play.Account.State;
+        state["powerUpLevel"]!.AsArray().Single(entry => (string?)entry!["key"] == "CoinMagnet")!["value"] = level;
+        play.Server.Answer("GetPlayerData", state.ToJsonString());
+
+        GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null);
+        play.Until(() => GameManager.UserData!.GetPowerUpLevel(PowerUpId.CoinMagnet) == level).Settle();
+
+        AssertRow(Row("Coin Magnet"), $"{level} / 5", $"{int.MaxValue}", Color.Red, canUpgrade: false);
+    }
+
     private static ShopUpgradesListItem Row(string name) =>
         Stage.FindAll<ShopUpgradesListItem>().Single(row => row._nameText.Text == name);
 

@@ -75,11 +75,14 @@ public abstract class ConsumableBehaviour : Component
             _particleSpawned.Owner.Destroy();
     }
 
-    /// <summary>The next level in coins, cut down to a multiple of <see cref="nearestRoundNumber"/>.</summary>
+    /// <summary>
+    /// The next level in coins, cut down to a multiple of <see cref="nearestRoundNumber"/>; at most the largest int.
+    /// </summary>
     public int GetCostForLevel()
     {
-        var cost = _baseCost + _levelCoefficient * (int)MathF.Pow(CurrentLevel, _levelExponent);
-        return Math.Max(cost / nearestRoundNumber * nearestRoundNumber, 0);
+        // In floating point, which cannot wrap around as int does, whatever level the backend sends.
+        var cost = _baseCost + _levelCoefficient * Math.Truncate(Math.Pow(CurrentLevel, _levelExponent));
+        return (int)Math.Clamp(Math.Floor(cost / nearestRoundNumber) * nearestRoundNumber, 0, int.MaxValue);
     }
 
     public bool ReachLevelLimit() => CurrentLevel >= _levelLimit;
