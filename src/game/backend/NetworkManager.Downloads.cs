@@ -5,7 +5,7 @@ namespace TorvanX;
 public sealed partial class NetworkManager
 {
     // The backend's largest picture is a photo of 324 KB, and its largest bundle a scene of 0.9 MB. A download longer
-    // than these caps is refused before it is read, and the cache keeps no file longer than them.
+    // than its cap is refused as soon as that is known, never past the cap, and the cache keeps no file longer.
     public const int LARGEST_PICTURE = 4 << 20;  // bytes
     public const int LARGEST_BUNDLE = 8 << 20;   // bytes
 
