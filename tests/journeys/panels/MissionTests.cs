@@ -78,6 +78,31 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_claim_tapped_while_another_change_is_answered_waits_for_it_under_the_cover()
+    {
+        using var play = Play.ToMenu(setup =>
+        {
+            setup.StartWith("coin", 1000);
+            setup.Account.Clear(LocationId.Street);
+        });
+        play.Server.HoldAnswers("UpgradePowerUp");
+        play.Choose("Shop").Tap(Stage.FindAll<ShopUpgradesListItem>()[0]._upgradeButton).Settle();
+        play.Choose("Yes", "Close", "Missions");
+        var fetches = play.Server.RequestsTo("GetPlayerData").Count;
+
+        play.Choose("Claim");
+        Assert.True(GameManager.Instance._loadingPanel.IsActive);
+        Assert.Equal(fetches, play.Server.RequestsTo("GetPlayerData").Count);
+        Assert.Empty(play.Server.RequestsTo("ClaimMission"));
+        play.Server.Release();
+
+        Assert.True(play.Settle().Shows("Claimed"));
+        Assert.Single(play.Server.RequestsTo("ClaimMission"));
+        Assert.False(GameManager.Instance._loadingPanel.IsActive);
+        Assert.Equal(fetches + 2, play.Server.RequestsTo("GetPlayerData").Count);
+    }
+
+    [Fact]
     public void A_claim_whose_answer_is_lost_shows_what_the_backend_paid()
     {
         using var play = WithFirstMissionComplete().Choose("Missions");

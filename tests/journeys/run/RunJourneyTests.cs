@@ -302,15 +302,16 @@ public sealed class RunJourneyTests
     }
 
     [Fact]
-    public void A_result_settled_while_a_claim_over_the_pause_is_fetched_shows_on_the_map()
+    public void A_result_settled_while_an_older_fetch_is_out_shows_on_the_map()
     {
-        using var play = Runs.OnBareTrack(distance: 20, arrange: setup => setup.Account.ClearEventLevel(1));
+        using var play = Runs.OnBareTrack(distance: 20);
         var fetches = play.Server.RequestsTo(Reload).Count;
         play.Server.HoldAnswers(Reload);
 
-        // Behind the level's start, the claim fetches the player first; the backend reads it before the result.
-        play.Choose("Pause", "Missions", "Claim").Until(() => play.Server.RequestsTo(Reload).Count == fetches + 1);
-        play.Choose("Close", "Resume").RunToEnd().Until(() => play.Server.RequestsTo(Reload).Count == fetches + 2);
+        // The backend reads this fetch before the result, and its answer comes last.
+        GameManager.LoadDataFromServer(null, null);
+        play.Until(() => play.Server.RequestsTo(Reload).Count == fetches + 1);
+        play.RunToEnd().Until(() => play.Server.RequestsTo(Reload).Count == fetches + 2);
         play.Server.ReleaseOne(Reload, ^1);
         play.Settle();
         play.Server.Release();

@@ -65,9 +65,12 @@ public sealed class MissionUI : Component
             return;
         }
 
+        // Under the cover, since the answer may take a while.
         var (shown, panel) = (_missionDataClass, Owner.Parent!);
+        GameManager.Instance.ShowLoadingPanel();
         GameManager.CatchUp(() =>
         {
+            GameManager.Instance.HideLoadingPanel();
             ShopManager.RefreshIfPresent();
             if (panel.IsActiveInHierarchy && !PlayerDataStamps.IsBehind && StillDue(shown) is { } mission)
                 Claim(mission);

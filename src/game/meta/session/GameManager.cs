@@ -52,13 +52,16 @@ public sealed partial class GameManager : Component
     }
 
     /// <summary>
-    /// Fetches the player data, for a tap on what may be behind a change; while an answer under way brings every change
-    /// sent, a tap sends nothing more and nothing is called.
+    /// Fetches the player data, for a tap on what may be behind a change. While an answer under way brings every change
+    /// sent, it sends nothing more and waits for that answer instead. Either way the action runs once the data has come
+    /// or failed to, so a caller looks again whether it is behind.
     /// </summary>
-    public static void CatchUp(Action? onCaughtUp)
+    public static void CatchUp(Action onCaughtUp)
     {
-        if (!PlayerDataStamps.IsCatchingUp)
-            LoadDataFromServer(onCaughtUp, null);
+        if (PlayerDataStamps.IsCatchingUp)
+            Instance.StartRoutine(Instance.WaitForWhere(() => !PlayerDataStamps.IsCatchingUp, onCaughtUp));
+        else
+            LoadDataFromServer(onCaughtUp, onCaughtUp);
     }
 
     /// <summary>Forgets the login, from whatever state the game is in, and starts over from the splash.</summary>
