@@ -70,13 +70,23 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Does the work under the file's write lock, and keeps none of it if it throws.</summary>
-    /// <param name="whenSetAside">
-    /// The result of work that met a player's state that cannot be read, once that state is set aside, which removes
-    /// the account. Without it, the work is refused.
-    /// </param>
     /// <exception cref="Refusal">The work met a player's state that cannot be read; it has been set aside.</exception>
-    public T Transact<T>(Func<Store, T> work, T? whenSetAside = null)
-        where T : class
+    public T Transact<T>(Func<Store, T> work) => Transact(work, () => throw Refusal.DamagedProgress());
+
+    /// <summary>
+    /// Does the work as <see cref="Transact{T}(Func{Store, T})"/> does, but takes a player's state that cannot be
+    /// read, once it is set aside, which removes the account, as the end of the work: it answers with
+    /// <paramref name="whenSetAside"/> in place of a refusal.
+    /// </summary>
+    public T TransactOrSetAside<T>(Func<Store, T> work, T whenSetAside) => Transact(work, () => whenSetAside);
+
+    public void Dispose()
+    {
+        lock (_turn)
+            _connection.Dispose();
+    }
+
+    private T Transact<T>(Func<Store, T> work, Func<T> whenSetAside)
     {
         lock (_turn)
         {
@@ -90,15 +100,9 @@ internal sealed class Database : IDisposable
             catch (DamagedState damaged)
             {
                 SetAside(damaged);
-                return whenSetAside ?? throw Refusal.DamagedProgress();
+                return whenSetAside();
             }
         }
-    }
-
-    public void Dispose()
-    {
-        lock (_turn)
-            _connection.Dispose();
     }
 
     // Once the work that met it is undone, so that the player's next login starts afresh, as after a deletion.
