@@ -50,7 +50,7 @@ internal sealed class Database : IDisposable
         _log = log;
     }
 
-    /// <param name="log">Told of each player's progress that is set aside.</param>
+    /// <param name="log">Told of each player's progress that is set aside, in words that follow the request's.</param>
     public static Database Open(string folder, TimeProvider clock, Action<string> log)
     {
         var file = Path.GetFullPath(Path.Combine(folder, FILE_NAME));
@@ -113,7 +113,7 @@ internal sealed class Database : IDisposable
         transaction.Commit();
 
         if (isMoved)
-            _log($"Set aside the progress of account {damaged.AccountId}, which cannot be read: {damaged.Message}");
+            _log($"set aside the progress of account {damaged.AccountId}, which cannot be read: {damaged.Message}");
     }
 
     // Nothing is written until the file has proved to be empty or a sound database of ours.
