@@ -50,9 +50,8 @@ public sealed partial class GameUIManager
         new TweenSequence(this).Append(TweenTitle()).OnComplete(() => StartRoutine(ShowEndResult()));
     }
 
-    public void AddRewardItem(Sprite? sprite, int amount) => _rewardPanelManager.AddRewardItem(sprite, amount);
-
-    public void AddRewardPhoto(Sprite? photo, bool isNew) => _rewardPanelManager.AddRewardPhoto(photo, isNew);
+    public void AddRewardItem(Sprite? sprite, int amount, bool isNewPhoto = true) =>
+        _rewardPanelManager.AddRewardItem(sprite, amount, isNewPhoto);
 
     public void ShowEndButton()
     {
