@@ -128,10 +128,12 @@ public sealed class UpgradeTests
         using var play = Play.ToMenu(setup => setup.StartWith("coin", 1000)
             .EditStoredState(state => state["powerUpLevels"]!["CoinMagnet"] = stored)).Choose("Shop");
         var magnet = Row("Coin Magnet");
-        AssertRow(magnet, level, price, Color.Black, canUpgrade: price != "MAX");
+        var canUpgrade = price != "MAX";
+        AssertRow(magnet, level, price, Color.Black, canUpgrade);
 
         play.Tap(magnet._upgradeButton).Settle();
-        if (play.CanTap("Yes"))
+        Assert.Equal(canUpgrade, play.CanTap("Yes"));
+        if (canUpgrade)
             play.Choose("Yes");
 
         Assert.Equal(coinsLeft, play.Account.Amount("coin"));
