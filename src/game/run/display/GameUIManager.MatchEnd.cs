@@ -50,8 +50,7 @@ public sealed partial class GameUIManager
         new TweenSequence(this).Append(TweenTitle()).OnComplete(() => StartRoutine(ShowEndResult()));
     }
 
-    public void AddRewardItem(Sprite? sprite, int amount, bool isNewPhoto = true) =>
-        _rewardPanelManager.AddRewardItem(sprite, amount, isNewPhoto);
+    public void AddRewardItem(Sprite? sprite, int amount) => _rewardPanelManager.AddRewardItem(sprite, amount);
 
     public void ShowEndButton()
     {

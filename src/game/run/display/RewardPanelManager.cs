@@ -3,9 +3,6 @@ namespace TorvanX;
 /// <summary>Shows a run's rewards one by one, photos first, and then calls for the end buttons.</summary>
 public sealed class RewardPanelManager : Component
 {
-    /// <summary>The amount that marks a reward as a photo.</summary>
-    public const int PhotoAmount = -1;
-
     private const float AdmiringSeconds = 1;
 
     internal SceneObject _rewardPanel = null!;
@@ -33,17 +30,17 @@ public sealed class RewardPanelManager : Component
         _rewardPanel.SetActive(false);
     }
 
-    /// <summary>Queues a reward; an item's amount replaces that of an earlier one with the same icon.</summary>
-    /// <param name="isNewPhoto">For a photo, whether this reward is what unlocked it.</param>
-    public void AddRewardItem(Sprite? sprite, int amount, bool isNewPhoto = true)
+    /// <summary>Queues an item; its amount replaces that of an earlier one with the same icon.</summary>
+    public void AddRewardItem(Sprite? sprite, int amount)
     {
-        if (amount == PhotoAmount)
-            _photoRewardList.Add((sprite, isNewPhoto));
-        else if (_itemRewardList.FindIndex(reward => reward.Icon == sprite) is >= 0 and var index)
+        if (_itemRewardList.FindIndex(reward => reward.Icon == sprite) is >= 0 and var index)
             _itemRewardList[index] = (sprite, amount);
         else
             _itemRewardList.Add((sprite, amount));
     }
+
+    /// <param name="isNew">Whether this reward is what unlocked the photo.</param>
+    public void AddRewardPhoto(Sprite? photo, bool isNew) => _photoRewardList.Add((photo, isNew));
 
     public void StartShowReward()
     {
