@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -36,9 +37,11 @@ public sealed class LocalBackend : IAsyncDisposable
         var content = new ContentFolder(options.ContentFolder);
         var world = World.Load(content);
         var media = new MediaLibrary(content, world, options.KeepsMedia);
-        var database = Database.Open(options.DataFolder, options.Clock, options.Log);
+        var requests = new HttpContextAccessor();
+        var database = Database.Open(
+            options.DataFolder, options.Clock, line => options.Log(Wire.About(requests.HttpContext, line)));
 
-        var app = CreateHost(options.Port);
+        var app = CreateHost(options.Port, requests);
         app.Use(Wire.AnswerErrors(options.Log));
         app.Use(RoutedPath.Refuse);
         app.UseRouting();
@@ -69,7 +72,8 @@ public sealed class LocalBackend : IAsyncDisposable
     }
 
     // The empty builder reads no configuration, watches no files and logs nowhere.
-    private static WebApplication CreateHost(int port)
+    /// <param name="requests">Given the request under way, so that the database's lines can name it.</param>
+    private static WebApplication CreateHost(int port, IHttpContextAccessor requests)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(server =>
@@ -79,6 +83,7 @@ public sealed class LocalBackend : IAsyncDisposable
         });
         builder.Services
             .AddRoutingCore()
+            .AddSingleton(requests)
             .AddSingleton<IHostLifetime, GuestLifetime>()
             .Configure<HostOptions>(host => host.ShutdownTimeout = _shutdownGrace);
         return builder.Build();

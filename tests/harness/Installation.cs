@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using TorvanX.Scenes;
 using TorvanX.Server;
@@ -52,6 +53,27 @@ public sealed class Installation : IDisposable
     }
 
     public Installation WithMaxStamina(int amount) => EditContent("rules.json", rules => rules["maxStamina"] = amount);
+
+    /// <summary>Changes the player's progress where the backend keeps it, also into what none of its rules makes.</summary>
+    public Installation EditStoredState(Action<JsonNode> edit)
+    {
+        _ = Account.State;  // the player exists
+        var file = Path.Combine(_options.DataFolder, "backend.db");
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
+        connection.Open();
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT state FROM accounts WHERE user_id = $user";
+        read.Parameters.AddWithValue("$user", UserId);
+        var state = JsonNode.Parse((string)read.ExecuteScalar()!)!;
+
+        edit(state);
+        using var write = connection.CreateCommand();
+        write.CommandText = "UPDATE accounts SET state = $state WHERE user_id = $user";
+        write.Parameters.AddWithValue("$user", UserId);
+        write.Parameters.AddWithValue("$state", state.ToJsonString());
+        write.ExecuteNonQuery();
+        return this;
+    }
 
     public void Dispose()
     {

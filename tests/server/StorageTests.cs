@@ -83,7 +83,11 @@ public sealed class StorageTests
         Assert.Contains("could not be read. It has been kept aside", first.Body.Text("errorMessage"));
         Assert.All(replies.Except([first]), reply => reply.IsRefused("ErrorInvalidSession"));
 
-        IsSetAside(backend, connection, damaged);
+        string[] requests = [
+            "GET /Game/TORDEV/CustomAPI/GetPlayerData", "GET /Game/TORDEV/CustomAPI/GetLevelData",
+            "POST /Game/TORDEV/Variable/Fetch", "POST /Game/TORDEV/CustomAPI/PlayLevel",
+            "POST /Game/TORDEV/CustomAPI/UpgradePowerUp"];
+        IsSetAside(backend, connection, damaged, by: requests[Array.IndexOf(replies, first)]);
 
         Assert.True(JsonNode.DeepEquals(newcomer, await (await backend.LogIn()).Player()));
         Assert.True(JsonNode.DeepEquals(calmBefore, await calm.Player()));
@@ -100,7 +104,7 @@ public sealed class StorageTests
 
         (await pip.Send("CustomAPI/DeletePlayerData")).Ok();
 
-        IsSetAside(backend, connection, damaged);
+        IsSetAside(backend, connection, damaged, by: "GET /Game/TORDEV/CustomAPI/DeletePlayerData");
         (await pip.Send("CustomAPI/GetPlayerData")).IsRefused("ErrorInvalidSession");
         (await pip.Post("CustomLogin", new { CustomId = "pip", CreateAccount = false })).IsRefused("UnknownAccount");
     }
@@ -265,8 +269,8 @@ public sealed class StorageTests
         Assert.Contains($"port {backend.Options.Port}", error.Message);
     }
 
-    // Pip's state, kept with the time and the reason, and told in the log.
-    private static void IsSetAside(TestBackend backend, SqliteConnection connection, string state)
+    // Pip's state, kept with the time and the reason, and told in the log with the request that met it.
+    private static void IsSetAside(TestBackend backend, SqliteConnection connection, string state, string by)
     {
         var row = connection.FirstRow(
             row => new
@@ -279,6 +283,7 @@ public sealed class StorageTests
             "SELECT user_id, state, set_aside_at, reason FROM set_aside_states")!;
         Assert.Equal(("pip", state, backend.Clock.GetUtcNow()), (row.User, row.State, DateTimeOffset.Parse(row.At)));
         Assert.Contains("inventory", row.Why);
-        Assert.Contains("Set aside the progress", Assert.Single(backend.Log));
+        Assert.StartsWith(
+            $"{by} set aside the progress of account 1, which cannot be read: ", Assert.Single(backend.Log));
     }
 }

@@ -50,7 +50,14 @@ public sealed class GalleryCharacterIconBehaviour : Component
     {
         ContentBundle.UnloadAll();
         yield return Wait.For(DatabaseManager.Instance.GetAnimation(
-            CharacterId, "idle", _galleryCharacterData.AnimationURL, ApplyIdleBundle, Log.Error));
+            CharacterId, "idle", _galleryCharacterData.AnimationURL, ApplyIdleBundle, IdleBundleFailed));
+    }
+
+    // A friend whose idle animation cannot be had is still selected, without it, so that their photos can be opened.
+    private void IdleBundleFailed(string error)
+    {
+        Log.Error(error);
+        ApplyIdleBundle(null);
     }
 
     private void ApplyIdleBundle(ContentBundle? bundle)

@@ -103,8 +103,13 @@ internal static class Wire
         }
     };
 
-    private static string Failure(HttpContext http, Exception error) =>
-        $"{http.Request.Method} {http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget} failed: {error}";
+    /// <summary>A line of the log about what a request did, led by its method and target as a fault's line is.</summary>
+    public static string About(HttpContext? http, string line) => http is null ? line : $"{Target(http)} {line}";
+
+    private static string Failure(HttpContext http, Exception error) => $"{Target(http)} failed: {error}";
+
+    private static string Target(HttpContext http) =>
+        $"{http.Request.Method} {http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget}";
 
     private static Task AnswerError(this HttpContext http, HttpStatusCode status, string name, string message)
     {

@@ -50,7 +50,7 @@ internal sealed class Database : IDisposable
         _log = log;
     }
 
-    /// <param name="log">Told of each player's progress that is set aside.</param>
+    /// <param name="log">Told of each player's progress that is set aside, in words that follow the request's.</param>
     public static Database Open(string folder, TimeProvider clock, Action<string> log)
     {
         var file = Path.GetFullPath(Path.Combine(folder, FILE_NAME));
@@ -70,13 +70,23 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Does the work under the file's write lock, and keeps none of it if it throws.</summary>
-    /// <param name="whenSetAside">
-    /// The result of work that met a player's state that cannot be read, once that state is set aside, which removes
-    /// the account. Without it, the work is refused.
-    /// </param>
     /// <exception cref="Refusal">The work met a player's state that cannot be read; it has been set aside.</exception>
-    public T Transact<T>(Func<Store, T> work, T? whenSetAside = null)
-        where T : class
+    public T Transact<T>(Func<Store, T> work) => Transact(work, () => throw Refusal.DamagedProgress());
+
+    /// <summary>
+    /// Does the work as <see cref="Transact{T}(Func{Store, T})"/> does, but takes a player's state that cannot be
+    /// read, once it is set aside, which removes the account, as the end of the work: it answers with
+    /// <paramref name="whenSetAside"/> in place of a refusal.
+    /// </summary>
+    public T TransactOrSetAside<T>(Func<Store, T> work, T whenSetAside) => Transact(work, () => whenSetAside);
+
+    public void Dispose()
+    {
+        lock (_turn)
+            _connection.Dispose();
+    }
+
+    private T Transact<T>(Func<Store, T> work, Func<T> whenSetAside)
     {
         lock (_turn)
         {
@@ -90,15 +100,9 @@ internal sealed class Database : IDisposable
             catch (DamagedState damaged)
             {
                 SetAside(damaged);
-                return whenSetAside ?? throw Refusal.DamagedProgress();
+                return whenSetAside();
             }
         }
-    }
-
-    public void Dispose()
-    {
-        lock (_turn)
-            _connection.Dispose();
     }
 
     // Once the work that met it is undone, so that the player's next login starts afresh, as after a deletion.
@@ -109,7 +113,7 @@ internal sealed class Database : IDisposable
         transaction.Commit();
 
         if (isMoved)
-            _log($"Set aside the progress of account {damaged.AccountId}, which cannot be read: {damaged.Message}");
+            _log($"set aside the progress of account {damaged.AccountId}, which cannot be read: {damaged.Message}");
     }
 
     // Nothing is written until the file has proved to be empty or a sound database of ours.

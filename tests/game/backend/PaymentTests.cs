@@ -2,9 +2,6 @@ using System.Text;
 using TorvanX.Publisher;
 using TorvanX.Server;
 using ZoltNetworking;
-using ZoltNetworking.Internal;
-using ZoltNetworking.TorvanRequest;
-using HttpMethod = ZoltNetworking.HttpMethod;
 
 namespace TorvanX.Tests;
 
@@ -46,13 +43,22 @@ public sealed class PaymentTests : BackendClientFixture, IClassFixture<PaymentTe
         _view.Cancel();
         Game.Frames();
         var paid = LookUp(payment);
-        // Sent as the game does, without the fetch of the player that follows it there.
-        Ask<ZoltResponse>((onResponse, onError) => ZoltManager.MakeAPICall("CustomAPI/CompleteTransaction",
-            new ZoltHeader(HttpMethod.POST, new TransactionData(paid)), onResponse, onError));
+
+        // The fetch of the player that follows the answer would renew the whole game, which is not here: it is
+        // answered blank, and the test looks itself at what the backend holds.
+        Game.AllowError("Invalid response json").AllowError("could not be read");
+        Server.Answer("GetPlayerData", "");
+        var isHeard = false;
+        NetworkManager.CompleteTransaction(paid, _ => isHeard = true, _ => isHeard = true);
+        Game.Until(() => isHeard);
+        Server.Restore("GetPlayerData");
 
         Assert.Equal([PaymentViewResult.Succeeded], _results);
         Assert.Single(Server.RequestsTo("/pay"));
         Assert.False(_view._panel.IsActive);
+        Assert.Equal(
+            ["/Game/TORDEV/CustomAPI/CompleteTransaction", "/Game/TORDEV/CustomAPI/GetPlayerData"],
+            Server.Requests.TakeLast(2).Select(sent => sent.Path));
         Assert.True(Ask<PlayerData>(NetworkManager.GetPlayerData).Coin > before.Coin);
     }
 

@@ -16,45 +16,62 @@ public sealed class RequestTests : BackendClientFixture
     private static readonly KeyValueData[] Items = [new("coin", 7)];
     private static readonly MatchStatusClass Stats = new(1, 2, 3, 4);
 
+    // A blank player, logged by the client library and then by the standard reporter.
+    private static readonly string[] UnreadablePlayer =
+        ["Invalid response json, unable parse: ", "The server's answer could not be read. Please try again.."];
+
     public RequestTests() => Server.Answer("", "");
 
     [Fact]
     public void Every_endpoint_sends_its_verb_path_headers_and_body()
     {
         var paid = new Payment { paymentId = "p1", status = 2, paymentItems = [new() { itemId = "chest" }] };
-        (Action Call, string Path, string? Keys)[] endpoints =
+        // Whether a fetch of the player follows an answer: after every change but those that take the game away.
+        (Action Call, string Path, string? Keys, bool Fetches)[] endpoints =
         [
-            (() => NetworkManager.GetVariables(["A", "B"], null, null), "Variable/Fetch", """ "Query":["A","B"] """),
-            (() => NetworkManager.GetPlayerData(null, null), "CustomAPI/GetPlayerData", null),
-            (() => NetworkManager.GetInventoryData(null, null), "CustomAPI/GetInventory", null),
-            (() => NetworkManager.GetAllLevelData(null, null), "CustomAPI/GetLevelData", null),
-            (() => NetworkManager.GetCurrentEventData(null, null), "CustomAPI/GetCurrentEventData", null),
-            (() => NetworkManager.DeletePlayerData(null, null), "CustomAPI/DeletePlayerData", null),
-            (() => NetworkManager.PlayLevel("Mall", null, null), "CustomAPI/PlayLevel", """ "locationId":"Mall" """),
+            (() => NetworkManager.GetVariables(["A", "B"], null, null), "Variable/Fetch", """ "Query":["A","B"] """,
+                false),
+            (() => NetworkManager.GetPlayerData(null, null), "CustomAPI/GetPlayerData", null, false),
+            (() => NetworkManager.GetInventoryData(null, null), "CustomAPI/GetInventory", null, false),
+            (() => NetworkManager.GetAllLevelData(null, null), "CustomAPI/GetLevelData", null, false),
+            (() => NetworkManager.GetCurrentEventData(null, null), "CustomAPI/GetCurrentEventData", null, false),
+            (() => NetworkManager.DeletePlayerData(null, null), "CustomAPI/DeletePlayerData", null, false),
+            (() => NetworkManager.PlayLevel("Mall", null, null), "CustomAPI/PlayLevel", """ "locationId":"Mall" """,
+                false),
             (() => NetworkManager.PlayEventLevel("fête", 2, null, null), "CustomAPI/PlayLevel",
-                """ "locationId":"Event","eventId":"fête","eventLevel":2 """),
+                """ "locationId":"Event","eventId":"fête","eventLevel":2 """, false),
             (() => NetworkManager.LevelResult("Mall", Items, Stats, null, null), "CustomAPI/LevelResult",
-                $""" "locationId":"Mall",{Run} """),
+                $""" "locationId":"Mall",{Run} """, true),
             (() => NetworkManager.EventLevelResult("e", 2, Items, Stats, null, null), "CustomAPI/LevelResult",
-                $""" "locationId":"Event","eventId":"e","eventLevel":2,{Run} """),
+                $""" "locationId":"Event","eventId":"e","eventLevel":2,{Run} """, true),
             (() => NetworkManager.UnlockLocation(LocationId.YogaStudio, null, null), "CustomAPI/UnlockLocation",
-                """ "key":"YogaStudio" """),
+                """ "key":"YogaStudio" """, true),
             (() => NetworkManager.UnlockGalleryItem("Otis", 2, "photo", true, null, null),
                 "CustomAPI/UnlockGalleryItem",
-                """ "characterId":"Otis","index":2,"itemType":"photo","premiumPayment":true """),
+                """ "characterId":"Otis","index":2,"itemType":"photo","premiumPayment":true """, true),
             (() => NetworkManager.UpgradePowerUp(PowerUpId.SpeedBoost, null, null), "CustomAPI/UpgradePowerUp",
-                """ "key":"SpeedBoost" """),
+                """ "key":"SpeedBoost" """, true),
             (() => NetworkManager.ClaimMission("Run", "Street", 5, null, null), "CustomAPI/ClaimMission",
-                """ "missionId":"Run","locationId":"Street","value":5 """),
+                """ "missionId":"Run","locationId":"Street","value":5 """, true),
             (() => NetworkManager.CompleteTransaction(paid, null, null), "CustomAPI/CompleteTransaction",
-                """ "paymentId":"p1","itemId":"chest","status":2 """),
+                """ "paymentId":"p1","itemId":"chest","status":2 """, true),
         ];
         AssumeSession();
 
-        // A change is followed by a fetch of the player, which a blank answer cannot satisfy.
-        Game.AllowError("Invalid response json").AllowError("could not be read");
-        foreach (var (call, path, keys) in endpoints)
+        // A change that is answered is followed by a fetch of the player, which a blank answer cannot satisfy: each
+        // row is checked for the failure that it alone leads to.
+        Game.AllowError(UnreadablePlayer[0]).AllowError(UnreadablePlayer[1]);
+        foreach (var (call, path, keys, fetches) in endpoints)
+        {
+            var (requests, logged) = (Server.Requests.Count, Game.Logged.Count);
             AssertSends(call, path, keys, $"Bearer {Ticket}");
+            Game.Frames(3);
+
+            var fetched = Server.Requests.Skip(requests).Count(sent => sent.Path.EndsWith("/GetPlayerData"));
+            Assert.Equal(fetches, fetched > (path == "CustomAPI/GetPlayerData" ? 1 : 0));
+            var errors = Game.Logged.Skip(logged).Where(entry => entry.Level == LogLevel.Error);
+            Assert.Equal(fetches ? UnreadablePlayer : [], errors.Select(entry => entry.Message.Split('\n')[0]));
+        }
     }
 
     [Fact]
@@ -123,7 +140,6 @@ public sealed class RequestTests : BackendClientFixture
         call();
         Game.Frames();
 
-        // The fetch that follows an earlier change may come in between.
         var sent = Server.Requests.Skip(first).First(request => request.Path.EndsWith('/' + path));
         Assert.Equal(("/Game/TORDEV/" + path, authorization), (sent.Path, sent.Header("Authorization")));
         Assert.Equal(

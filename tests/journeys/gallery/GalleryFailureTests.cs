@@ -62,16 +62,42 @@ public sealed class GalleryFailureTests
         Assert.True(play.CanTap("View Scene"));
     }
 
-    [Fact]
-    public void A_character_is_selected_without_an_idle_object_but_not_without_the_bundle()
+    [Theory]
+    [InlineData("no idle object", null)]
+    [InlineData("500", "Internal Server Error")]
+    [InlineData("reset", "An error occurred")]
+    [InlineData("reset midway", "transport connection")]
+    [InlineData("over its cap", "too long")]
+    [InlineData("announced over its cap", "too long")]
+    public void A_character_whose_idle_bundle_cannot_be_had_is_selected_without_an_animation(
+        string fault, string? error)
     {
         using var play = MeetMabel();
-        play.Server.Fail("idle.zip", ServerFault.Status500);
-        Assert.False(play.AllowError("500").PickMabel().CanTap("Photos"));
+        var tooLong = new byte[NetworkManager.LARGEST_BUNDLE + 1];
+        _ = fault switch
+        {
+            "no idle object" => play.Server.Answer("idle.zip", TestBundle.Pack()),
+            "500" => play.Server.Fail("idle.zip", ServerFault.Status500),
+            "reset" => play.Server.Fail("idle.zip", ServerFault.Refused),
+            "reset midway" => play.Server.CutAfter("idle.zip", TestBundle.Pack()[..100]),
+            "over its cap" => play.Server.Answer("idle.zip", tooLong),
+            _ => play.Server.AnswerWithLength("idle.zip", tooLong),
+        };
 
-        play.Server.Answer("idle.zip", TestBundle.Pack());
-        Assert.True(play.Tap(Icons[0]).Settle().CanTap("Photos"));
+        if (error is not null)
+            play.AllowError(error);
+        play.PickMabel();
+
+        Assert.True(play.CanTap("Photos"));
         Assert.False(Gallery.CharacterIdleAnimation!.IsActive);
+        Assert.Equal(error is not null, play.Logged.Any(entry => entry.Level == LogLevel.Error));
+        play.Choose("Photos");
+        Assert.Equal(3, Tiles.Length);
+
+        // The way back to the friends loads the idle bundle again: from the cache when one came, else anew.
+        play.Server.Restore("idle.zip");
+        play.Escape().Settle();
+        Assert.Equal(error is not null, Gallery.CharacterIdleAnimation.IsActive);
     }
 
     [Fact]

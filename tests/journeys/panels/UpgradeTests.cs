@@ -117,10 +117,36 @@ public sealed class UpgradeTests
         Assert.Equal((2, coins), (GameManager.UserData!.GetPowerUpLevel(PowerUpId.CoinMagnet), GameManager.UserData.Coin));
     }
 
+    // Its backend reads a stored level out of range at the nearest that it sells, 1 or 5, and prices it so.
     [Theory]
-    [InlineData(-5000)]
-    [InlineData(int.MinValue)]
-    public void A_level_that_a_backend_sends_out_of_range_shows_a_price_that_has_not_wrapped_around(int level)
+    [InlineData(-5000, "1 / 5", "250", 750)]
+    [InlineData(int.MinValue, "1 / 5", "250", 750)]
+    [InlineData(int.MaxValue, "5 / 5", "MAX", 1000)]
+    public void A_stored_level_out_of_range_shows_and_costs_what_the_backend_holds(
+        int stored, string level, string price, int coinsLeft)
+    {
+        using var play = Play.ToMenu(setup => setup.StartWith("coin", 1000)
+            .EditStoredState(state => state["powerUpLevels"]!["CoinMagnet"] = stored)).Choose("Shop");
+        var magnet = Row("Coin Magnet");
+        var canUpgrade = price != "MAX";
+        AssertRow(magnet, level, price, Color.Black, canUpgrade);
+
+        play.Tap(magnet._upgradeButton).Settle();
+        Assert.Equal(canUpgrade, play.CanTap("Yes"));
+        if (canUpgrade)
+            play.Choose("Yes");
+
+        Assert.Equal(coinsLeft, play.Account.Amount("coin"));
+    }
+
+    // A backend that sends what it cannot hold is read at the nearest level that the shop knows: 0 or the limit.
+    [Theory]
+    [InlineData(-5000, "0 / 5", "150")]
+    [InlineData(int.MinValue, "0 / 5", "150")]
+    [InlineData(6, "5 / 5", "MAX")]
+    [InlineData(int.MaxValue, "5 / 5", "MAX")]
+    public void A_level_that_a_backend_sends_out_of_range_is_shown_and_priced_at_its_nearest_bound(
+        int level, string shownLevel, string price)
     {
         using var play = Play.ToMenu(setup => setup.StartWith("coin", 1000)).Choose("Shop");
         var state = play.Account.State;
@@ -128,9 +154,9 @@ public sealed class UpgradeTests
         play.Server.Answer("GetPlayerData", state.ToJsonString());
 
         GameManager.LoadDataFromServer(ShopManager.RefreshIfPresent, null);
-        play.Until(() => GameManager.UserData!.GetPowerUpLevel(PowerUpId.CoinMagnet) == level).Settle();
+        play.Until(() => GameManager.UserData!.GetPowerUpLevel(PowerUpId.CoinMagnet) != 1).Settle();
 
-        AssertRow(Row("Coin Magnet"), $"{level} / 5", $"{int.MaxValue}", Color.Red, canUpgrade: false);
+        AssertRow(Row("Coin Magnet"), shownLevel, price, Color.Black, canUpgrade: price != "MAX");
     }
 
     private static ShopUpgradesListItem Row(string name) =>

@@ -58,13 +58,11 @@ public sealed class PowerUpTests
     [InlineData(0, 1)]
     [InlineData(1, 2)]
     [InlineData(3, 3)]
+    [InlineData(int.MaxValue, 3)]
     public void The_energy_drink_gives_a_heart_for_each_of_its_levels(int level, int hearts)
     {
         using var play = Runs.OnBareTrack();
-        var state = play.Account.State;
-        state["powerUpLevel"] = new JsonArray(new JsonObject { ["key"] = "EnergyDrink", ["value"] = level });
-        play.Server.Answer("GetPlayerData", state.ToJsonString());
-        GameManager.LoadDataFromServer(null, null);
+        SendLevel(play, "EnergyDrink", level);
         play.Place("StreetBarrier", 5);
         play.Place("StreetBarrier", 60);
         Assert.Equal(1, play.RunOn(65).HeartsShown);
@@ -72,6 +70,22 @@ public sealed class PowerUpTests
         Take(play, "Energy Drink");
 
         Assert.Equal((hearts, 0), (play.HeartsShown, Icons.Count));
+    }
+
+    [Theory]
+    [InlineData(5, 10)]
+    [InlineData(int.MaxValue, 10)]
+    [InlineData(int.MinValue, 5)]
+    public void A_level_out_of_range_lasts_as_long_as_the_nearest_level_in_range(int level, float seconds)
+    {
+        using var play = Runs.OnBareTrack(distance: 1000);
+        SendLevel(play, "Invincibility", level);
+
+        play.Place("Invincibility", ahead: 5);
+        play.Until(() => CharacterManager.IsInvincible).Seconds(seconds - 0.2f);
+        Assert.True(CharacterManager.IsInvincible);
+        play.Seconds(0.4f);
+        Assert.False(CharacterManager.IsInvincible);
     }
 
     [Fact]
@@ -84,6 +98,16 @@ public sealed class PowerUpTests
         play.RunToEnd();
 
         Assert.Equal((0, false, false), (Icons.Count, CharacterManager.IsDoubleCoin, CharacterManager.IsInvincible));
+    }
+
+    // As a backend might send it: the player's one power-up level.
+    private static void SendLevel(Play play, string powerUp, int level)
+    {
+        var state = play.Account.State;
+        state["powerUpLevel"] = new JsonArray(new JsonObject { ["key"] = powerUp, ["value"] = level });
+        play.Server.Answer("GetPlayerData", state.ToJsonString());
+        GameManager.LoadDataFromServer(null, null);
+        play.Until(() => GameManager.UserData!.PowerUpLevel is [{ Key: var key }] && key == powerUp);
     }
 
     private static ConsumableBehaviour Take(Play play, string name)

@@ -52,8 +52,6 @@ public sealed partial class GameUIManager
 
     public void AddRewardItem(Sprite? sprite, int amount) => _rewardPanelManager.AddRewardItem(sprite, amount);
 
-    public void AddRewardPhoto(Sprite? photo, bool isNew) => _rewardPanelManager.AddRewardPhoto(photo, isNew);
-
     public void ShowEndButton()
     {
         if (GameManager.SelectedLocationId == LocationId.UNKNOWN)

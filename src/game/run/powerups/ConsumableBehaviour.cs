@@ -75,14 +75,11 @@ public abstract class ConsumableBehaviour : Component
             _particleSpawned.Owner.Destroy();
     }
 
-    /// <summary>
-    /// The next level in coins, cut down to a multiple of <see cref="nearestRoundNumber"/>; at most the largest int.
-    /// </summary>
+    /// <summary>The next level in coins, cut down to a multiple of <see cref="nearestRoundNumber"/>.</summary>
     public int GetCostForLevel()
     {
-        // In floating point, which cannot wrap around as int does, whatever level the backend sends.
-        var cost = _baseCost + _levelCoefficient * Math.Truncate(Math.Pow(CurrentLevel, _levelExponent));
-        return (int)Math.Clamp(Math.Floor(cost / nearestRoundNumber) * nearestRoundNumber, 0, int.MaxValue);
+        var cost = _baseCost + _levelCoefficient * (int)MathF.Pow(CurrentLevel, _levelExponent);
+        return Math.Max(cost / nearestRoundNumber * nearestRoundNumber, 0);
     }
 
     public bool ReachLevelLimit() => CurrentLevel >= _levelLimit;

@@ -99,7 +99,7 @@ public sealed partial class TrackManager
         var wasOwned = Instance._playerBeforeResult?.GetGalleryItem(characterId, index)?.PhotoState
             == GalleryState.Unlocked;
         yield return Wait.For(DatabaseManager.Instance.GetImage(characterId, item.PhotoName, item.PhotoURL,
-            photo => Display.AddRewardPhoto(photo, isNew: !wasOwned),
+            photo => Display._rewardPanelManager.AddRewardPhoto(photo, isNew: !wasOwned),
             error => ErrorManager.ShowErrorMessage("Error", error, null)));
     }
 
