@@ -51,7 +51,9 @@ public sealed class RequestTests : BackendClientFixture
         ];
         AssumeSession();
 
-        // A change is followed by a fetch of the player, which a blank answer cannot satisfy.
+        // A change is followed by a fetch of the player, which a blank answer cannot satisfy. It is held, since its
+        // failure would be shown and fetched again by the game, which is not here.
+        Server.Hold("CustomAPI/GetPlayerData");
         Game.AllowError("Invalid response json").AllowError("could not be read");
         foreach (var (call, path, keys) in endpoints)
             AssertSends(call, path, keys, $"Bearer {Ticket}");

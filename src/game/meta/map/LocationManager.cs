@@ -36,6 +36,13 @@ public sealed class LocationManager : Component
     /// <summary>The location that awaits confirmation.</summary>
     public LocationId Chosen => _lockedLocation[_selected];
 
+    /// <summary>For answers that may arrive outside the menu.</summary>
+    public static void RefreshIfPresent()
+    {
+        if (instance.Exists())
+            instance.Refresh();
+    }
+
     public static string GetLocationName(string key) => LocalizationManager.HasKey(key)
         ? LocalizationManager.Localize(key)!
         : TorvanXFunctions.InsertSpaceBeforeCap(key);
@@ -59,7 +66,8 @@ public sealed class LocationManager : Component
                 _lockedLocation.Add(area.LocationId);
         }
 
-        if (!player.IsLocationUnlockable || IsEverythingUnlocked)
+        // Data behind a change, such as this very unlock, may offer what is done; the fetch that lands refreshes.
+        if (!player.IsLocationUnlockable || IsEverythingUnlocked || PlayerDataStamps.IsBehind)
             return;
 
         if (_lockedLocation is [var last])
@@ -97,9 +105,15 @@ public sealed class LocationManager : Component
     public void ConfirmClicked()
     {
         _confirmationPanel.SetActive(false);
-        UnlockLocation(Chosen);
-        Refresh();
-        CloseLocationSelection();
+        var chosen = Chosen;
+        GameManager.ThroughGate(Owner, () =>
+        {
+            var player = GameManager.UserData!;
+            if (player.IsLocationUnlockable && !player.IsLocationUnlocked(chosen))
+                UnlockLocation(chosen);
+            Refresh();
+            CloseLocationSelection();
+        });
     }
 
     public void CancelClicked() => _confirmationPanel.SetActive(false);
@@ -115,6 +129,7 @@ public sealed class LocationManager : Component
     public void UnlockLocation(LocationId locationId) =>
         NetworkManager.UnlockLocation(locationId, OnSuccessUnlockLocation, ErrorManager.ErrorCallback);
 
+    /// <summary>Also when the player could not be fetched after the unlock: the locations still are.</summary>
     public void OnSuccessUnlockLocation(ZoltResponse response) =>
         NetworkManager.GetAllLevelData(OnSuccessGetAllLevelData, ErrorManager.ErrorCallback);
 
