@@ -14,17 +14,17 @@ public sealed class ChangeTests
         ["claim"] = new("ClaimMission", game => game.Account.Clear(LocationId.Street),
             Open: play => play.Choose("Missions"),
             Send: play => play.Choose("Claim"),
-            Again: play => play.Choose("Claim"),
+            Again: play => TapWhatIsThere(play, "Claim"),
             IsShown: play => play.Shows("Claimed") && !play.CanTap("Claim") && HeaderShowsCoins(play)),
         ["upgrade"] = new("UpgradePowerUp", game => game.StartWith("coin", 1000),
             Open: play => play.Choose("Shop"),
             Send: play => play.Tap(Upgrade("Coin Magnet")._upgradeButton).Settle().Choose("Yes"),
-            Again: play => play.Tap(Upgrade("Coin Magnet")._upgradeButton).Settle(),
+            Again: play => TapWhatIsThere(play.Tap(Upgrade("Coin Magnet")._upgradeButton).Settle(), "Yes"),
             IsShown: play => Upgrade("Coin Magnet")._levelText.Text == "2 / 5" && HeaderShowsCoins(play)),
         ["photo"] = new(UnlockCall, game => game.StartWithEach(1000).Account.Clear(LocationId.Street),
             Open: play => play.OpenPhoto(2),
             Send: play => play.Buy("Unlock Photo"),
-            Again: play => play.Choose("Unlock Photo"),
+            Again: play => TapWhatIsThere(play, "Unlock Photo", "Pay", "Yes"),
             IsShown: play => !play.CanTap("Unlock Photo") && !Viewer._lockedPanel.IsActive
                 && !Tiles[1]._lockedCover.IsActive && !IsCovered),
         ["pack"] = new("CompleteTransaction", game => game.StartWith("coin", 50),
@@ -36,7 +36,8 @@ public sealed class ChangeTests
             Open: _ => { },
             Send: play => play.Tap(LocationManager.instance._location01Text).Seconds(0.3f).Tap("Yes").Settle(),
             Again: null,  // the offer has gone
-            IsShown: _ => Road.Count(id => Area(id)._areaInfoButton.Interactable) == 2 && Road.Count(IsListed) == 2),
+            IsShown: play => Road.Count(id => Area(id)._areaInfoButton.Interactable) == 2 && Road.Count(IsListed) == 2
+                && play.Server.RequestsTo("GetLevelData").Count == 2),  // the locations, fetched after the unlock
     };
 
     [Theory]
@@ -83,8 +84,11 @@ public sealed class ChangeTests
         AssertRefusalShown();
         Assert.Equal(fetches, play.Server.RequestsTo(Fetch).Count);
 
-        // Start waits for the fetch under way, and then starts anew.
-        play.Choose("OK", "Street", "Start");
+        play.Choose("OK");
+        Assert.Equal(fetches + 1, play.Server.RequestsTo(Fetch).Count);
+
+        // Start waits for that fetch, and then starts anew.
+        play.Choose("Street", "Start");
         Assert.Equal(fetches + 1, play.Server.RequestsTo(Fetch).Count);
         play.Server.Release();
         play.Settle();
@@ -150,11 +154,16 @@ public sealed class ChangeTests
     {
         using var play = Play.ToMenu(game => game.StartWith("coin", 1000)
             .Account.Call("CustomAPI/PlayLevel", new { locationId = nameof(LocationId.Street) })).Choose("Shop");
-        play.Server.Hold(Fetch);
+        play.Server.HoldAnswers(Fetch);
         var fetches = play.Server.RequestsTo(Fetch).Count;
 
+        // The header's fetch of a due point lands, and redraws the shop, while another is under way.
         play.Clock.Advance(GameManager.UserData!.StaminaRecoverDuration);
         play.Until(() => play.Server.RequestsTo(Fetch).Count > fetches);
+        GameManager.LoadDataFromServer(null, null);
+        play.Until(() => play.Server.RequestsTo(Fetch).Count > fetches + 1);
+        play.Server.ReleaseOne(Fetch, 0);
+        play.Settle();
 
         Assert.True(Upgrade("Coin Magnet")._upgradeButton.Interactable);
         Assert.True(play.Tap(Upgrade("Coin Magnet")._upgradeButton).Settle().Shows("to level 2?"));
@@ -180,6 +189,13 @@ public sealed class ChangeTests
     {
         if (ErrorManager.IsShowing)
             play.Choose("OK");
+    }
+
+    // As a player who believes that the change failed.
+    private static void TapWhatIsThere(Headless play, params string[] names)
+    {
+        foreach (var name in names)
+            _ = play.CanTap(name) ? play.Tap(name).Settle() : play;
     }
 
     private static ShopUpgradesListItem Upgrade(string name) =>
