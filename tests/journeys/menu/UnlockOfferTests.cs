@@ -61,6 +61,20 @@ public sealed class UnlockOfferTests
     }
 
     [Fact]
+    public void An_offer_on_show_stands_while_fetches_land()
+    {
+        using var play = Play.ToMenu(Traveller(unlocked: 1, hasEarnedUnlock: true));
+        var offer = Locations.Offer;
+        var names = (Locations._location01Text.Text, Locations._location02Text.Text);
+
+        for (var fetch = 0; fetch < 3; fetch++)
+            play.ReloadPlayerData();
+
+        Assert.Equal(offer, Locations.Offer);
+        Assert.Equal(names, (Locations._location01Text.Text, Locations._location02Text.Text));
+    }
+
+    [Fact]
     public void A_failed_unlock_is_reported_at_once_and_leaves_the_location_locked()
     {
         using var play = Play.ToMenu(Traveller(unlocked: 1, hasEarnedUnlock: true));

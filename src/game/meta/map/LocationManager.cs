@@ -53,6 +53,8 @@ public sealed class LocationManager : Component
         if (IsDestroyed)
             return;
 
+        // An offer on show stands while the fetches that land redraw the map, so that no choice changes under a finger.
+        LocationId[]? offered = _locationSelectionPanel.IsActive ? [Offer.First, Offer.Second, Chosen] : null;
         var player = GameManager.UserData!;
         _lockedLocation.Clear();
         _lastSelectedLocation = player.LastLocation;
@@ -70,10 +72,20 @@ public sealed class LocationManager : Component
         if (!player.IsLocationUnlockable || IsEverythingUnlocked || PlayerDataStamps.IsBehind)
             return;
 
-        if (_lockedLocation is [var last])
+        if (offered is [var first, var second, var chosen] && _lockedLocation.Contains(first)
+            && _lockedLocation.Contains(second))
+        {
+            (_location01, _location02) = (_lockedLocation.IndexOf(first), _lockedLocation.IndexOf(second));
+            _selected = _lockedLocation.IndexOf(chosen);
+        }
+        else if (_lockedLocation is [var last])
+        {
             UnlockLocation(last);
+        }
         else
+        {
             RandomLocationForUnlock();
+        }
     }
 
     public void RandomLocationForUnlock()
