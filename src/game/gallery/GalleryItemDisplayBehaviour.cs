@@ -65,7 +65,7 @@ public sealed partial class GalleryItemDisplayBehaviour : Component
     public void PurchaseAnimationCallback(bool premiumPurchase) =>
         WhileLocked(item => item.AnimationState, () => Unlock("animation", premiumPurchase));
 
-    /// <summary>For a fetch that has landed: the photo on show, with its buttons, as the player data now has it.</summary>
+    /// <summary>For a fetch that has landed: the photo on show and its buttons, as the player data has them.</summary>
     internal void RedrawFromPlayerData()
     {
         // Not while the photo is still on its way, nor under a scene that plays.

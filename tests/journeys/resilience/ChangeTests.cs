@@ -71,6 +71,30 @@ public sealed class ChangeTests
     }
 
     [Fact]
+    public void A_fetch_that_the_backend_read_before_the_change_does_not_end_the_catching_up()
+    {
+        using var play = Play.ToMenu(setup => setup.Account.Clear(LocationId.Street)).Choose("Missions");
+        play.AllowFailedTransfers();
+        var fetches = play.Server.RequestsTo(Fetch).Count;
+        play.Server.HoldAnswers(Fetch);
+        play.Clock.Advance(GameManager.UserData!.StaminaRecoverDuration);
+        play.Until(() => play.Server.RequestsTo(Fetch).Count > fetches);
+        play.Server.Fail(Fetch, ServerFault.Status500);
+
+        play.Choose("Claim").Until(() => play.Server.RequestsTo(Fetch).Count > fetches + 1);
+        // The claim's own fetch fails, and then the header's, which the backend read before the claim, lands.
+        play.Server.ReleaseOne(Fetch, ^1);
+        play.Until(() => ErrorManager.IsShowing);
+        play.Server.ReleaseOne(Fetch, 0);
+        play.Settle();
+        play.Server.Restore(Fetch).Release();
+        play.Choose("OK");
+
+        play.Until(() => play.Shows("Claimed") && !play.CanTap("Claim"), seconds: 20);
+        Assert.Single(play.Server.RequestsTo("ClaimMission"));
+    }
+
+    [Fact]
     public void A_refused_start_is_told_at_once_and_the_player_is_fetched_once_it_is_closed()
     {
         using var play = Play.ToMenu();
@@ -134,7 +158,8 @@ public sealed class ChangeTests
     public void A_fetch_of_stamina_that_fails_is_made_again_and_the_display_goes_on()
     {
         using var play = Play.ToMenu(game => game.WithMaxStamina(39)
-            .Account.Call("CustomAPI/PlayLevel", new { locationId = nameof(LocationId.Street) })).AllowFailedTransfers();
+            .Account.Call("CustomAPI/PlayLevel", new { locationId = nameof(LocationId.Street) }));
+        play.AllowFailedTransfers();
         var stamina = StaminaManager.instance;
         var shown = int.Parse(stamina._currentStaminaAmountText.Text);
         play.Server.Fail(Fetch, ServerFault.Status500);

@@ -53,7 +53,7 @@ public sealed class MissionUI : Component
             ShowMissionCleared();
     }
 
-    /// <summary>Claims the reward, if the data on show still offers it once it has caught up with any change sent.</summary>
+    /// <summary>Claims the reward, if the data on show still offers it once caught up with any change sent.</summary>
     public void Clicked()
     {
         var shown = _missionDataClass;

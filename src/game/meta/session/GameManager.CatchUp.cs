@@ -14,7 +14,7 @@ public sealed partial class GameManager
     /// <summary><see cref="LoadDataFromServer"/> for a caller that shows the failure itself.</summary>
     /// <remarks>
     /// A fetch that lands redraws every screen on show. After one that fails, once its popup has closed, the game
-    /// fetches again by itself, now and then, until one lands.
+    /// fetches again by itself, now and then, until one lands that is behind no change.
     /// </remarks>
     public static void ReloadPlayerData(Action? onSuccess, ZoltErrorCallback onError)
     {
@@ -22,12 +22,15 @@ public sealed partial class GameManager
         NetworkManager.GetPlayerData(
             playerData =>
             {
-                StopRetrying();
                 if (PlayerDataStamps.TakeAnswer(fetch))
                 {
                     UserData = playerData;
                     DrawFromPlayerData();
                 }
+
+                // An answer that the backend read before a change was written does not stand for the change.
+                if (!PlayerDataStamps.IsBehind)
+                    StopRetrying();
 
                 onSuccess?.Invoke();
             },
@@ -60,7 +63,7 @@ public sealed partial class GameManager
     /// still on show, so that it sends only what the fetched data still offers and never a second change for one done.
     /// </summary>
     /// <param name="shownOn">The panel or row on which the tap was made.</param>
-    /// <param name="tap">Tests what the data offers and sends the change; it runs at once while nothing is behind.</param>
+    /// <param name="tap">Tests what the data offers and sends the change; at once while nothing is behind.</param>
     public static void ThroughGate(SceneObject shownOn, Action tap)
     {
         if (!PlayerDataStamps.IsBehind)

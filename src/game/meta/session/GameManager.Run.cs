@@ -105,7 +105,7 @@ public sealed partial class GameManager
         SceneLoader.LoadSceneToGameScene(OnGameSceneLoadCompleted);
     }
 
-    /// <summary>Tells the refusal at once, and fetches the player once it has been read: the way home does so too.</summary>
+    /// <summary>Tells the refusal at once, and fetches the player once it has been read, as a way home does.</summary>
     public static void OnErrorPlayLevelCallback(ZoltError error)
     {
         IsStartingRun = false;

@@ -104,8 +104,8 @@ public sealed class ShopItemListItem : Component
         }
     }
 
-    // Also when the player could not be fetched after the transaction: the pack is paid and granted all the same, and the
-    // game catches up by itself.
+    // Also when the player could not be fetched after the transaction: the pack is paid and granted all the same, and
+    // the game catches up by itself.
     private static void OnTransactionCompleted(ZoltResponse response)
     {
         GameManager.Instance.OnPurchasingCompleted();

@@ -28,11 +28,12 @@ public sealed class ShopUpgradesListItem : Component
         _upgradeButton.Interactable = _item.CanUpgrade() && !PlayerDataStamps.IsCatchingUp;
     }
 
-    /// <summary>Asks to confirm the next level, as the data on show has it once caught up with any change sent.</summary>
+    /// <summary>Asks to confirm the next level, as the data on show has it once caught up with any change.</summary>
     public void Upgrade() => GameManager.ThroughGate(Owner, () =>
     {
+        var next = _item.CurrentLevel + 1;
         if (_item.CanUpgrade())
-            ShopManager.Instance.ShowConfirmationPanel(RequestUpgrade(_item.CurrentLevel + 1), _item.Name, _item.CurrentLevel + 1);
+            ShopManager.Instance.ShowConfirmationPanel(RequestUpgrade(next), _item.Name, next);
     });
 
     // Only to the level that was confirmed, which a change sent meanwhile may have reached.
