@@ -8,7 +8,7 @@ namespace TorvanX;
 
 /// <summary>
 /// One method for each of the backend's paths; each returns at once and answers by callback. A call that changes the
-/// player tells its caller only once the player has been fetched after it.
+/// player tells its caller of an answer only once the player has been fetched after it.
 /// </summary>
 public sealed partial class NetworkManager : Component
 {
@@ -52,14 +52,15 @@ public sealed partial class NetworkManager : Component
     public static void LevelResult(
         string locationId, IEnumerable<KeyValueData> items, MatchStatusClass stats,
         ZoltResponseCallback<LevelResultResponse>? onResponse, ZoltErrorCallback? onError) =>
-        Change("CustomAPI/LevelResult", Post(new LevelResultRequest(locationId, items, stats)), onResponse, onError);
+        ChangeThenFetch(
+            "CustomAPI/LevelResult", Post(new LevelResultRequest(locationId, items, stats)), onResponse, onError);
 
     public static void EventLevelResult(
         string eventId, int eventLevel, IEnumerable<KeyValueData> items, MatchStatusClass stats,
         ZoltResponseCallback<LevelResultResponse>? onResponse, ZoltErrorCallback? onError)
     {
         var request = new EventMatchResultRequest(eventId, eventLevel, items, stats);
-        Change("CustomAPI/LevelResult", Post(request), onResponse, onError);
+        ChangeThenFetch("CustomAPI/LevelResult", Post(request), onResponse, onError);
     }
 
     public static void UnlockLocation(
@@ -122,26 +123,64 @@ public sealed partial class NetworkManager : Component
         where T : ZoltResponse =>
         ZoltManager.MakeAPICall(path, header, onResponse, ZoltError.StandardErrorCallback(onError));
 
-    // Every call that changes the player is sent by one of the two below, so that none can leave the rule out: from
+    // Every call that changes the player is sent by one of the three below, so that none can leave the rule out: from
     // its sending to its answer the data on show counts as behind it, and a fetch sent meanwhile cannot stand for it.
+    // Each hears one outcome of its call, the first: an answer with a status of 2xx other than 200 comes as both.
 
     /// <summary>
-    /// Sends a change, and fetches the player after its answer or its failure; the caller hears of either once that
-    /// fetch has ended, so that what it draws then shows the change. After an answer, a failed fetch is the failure.
+    /// Sends a change, and fetches the player after its answer or its failure. An answer is told once that fetch has
+    /// ended, also when it failed: the change is done, and the game tells the failed fetch and catches up by itself. A
+    /// failure is told at once, and the fetch after it, in case only the answer was lost, fails quietly.
     /// </summary>
     private static void Change<T>(
         string path, ZoltHeader header, ZoltResponseCallback<T>? onResponse, ZoltErrorCallback? onError)
+        where T : ZoltResponse =>
+        Change(path, header, onResponse, onError, onFetchFailed: (response, error) =>
+        {
+            onResponse?.Invoke(response);
+            ErrorManager.ErrorCallback(error);
+        });
+
+    /// <summary>
+    /// <see cref="Change{T}"/> for a run's result, from which the run goes on to rewards and levels that only the
+    /// player fetched after it holds: after an answer, a failed fetch is the failure.
+    /// </summary>
+    private static void ChangeThenFetch<T>(
+        string path, ZoltHeader header, ZoltResponseCallback<T>? onResponse, ZoltErrorCallback? onError)
+        where T : ZoltResponse =>
+        Change(path, header, onResponse, onError, onFetchFailed: (_, error) => onError?.Invoke(error));
+
+    private static void Change<T>(
+        string path, ZoltHeader header, ZoltResponseCallback<T>? onResponse, ZoltErrorCallback? onError,
+        Action<T, ZoltError> onFetchFailed)
         where T : ZoltResponse
     {
         var change = PlayerDataStamps.SendChange();
         Call<T>(path, header,
-            response => FetchAfter(change, () => onResponse?.Invoke(response), error => onError?.Invoke(error)),
-            FetchAfterFailure(change, onError));
+            response =>
+            {
+                if (change.Answer())
+                {
+                    GameManager.ReloadPlayerData(
+                        () => onResponse?.Invoke(response), error => onFetchFailed(response, error));
+                }
+            },
+            error =>
+            {
+                if (!change.Answer())
+                    return;
+
+                // Only the answer may have been lost, and the change made all the same. The change's own error is
+                // the one on show.
+                onError?.Invoke(error);
+                GameManager.ReloadPlayerData(null, _ => { });
+            });
     }
 
     /// <summary>
-    /// A change whose answer takes the game away from what it shows, and so is fetched only when refused: a level's
-    /// start loads its run, which no fetch may renew from under it and whose way home catches up; a deletion quits.
+    /// A change whose answer takes the game away from what it shows, and so is not fetched after: a level's start
+    /// loads its run, which no fetch may renew from under it and whose way home catches up; a deletion quits. A
+    /// refusal is told at once, and its caller fetches when it is ready to.
     /// </summary>
     private static void ChangeThenLeave(
         string path, ZoltHeader header, ZoltResponseCallback<ZoltResponse>? onResponse, ZoltErrorCallback? onError)
@@ -150,21 +189,14 @@ public sealed partial class NetworkManager : Component
         Call<ZoltResponse>(path, header,
             response =>
             {
-                change.Answer();
-                onResponse?.Invoke(response);
+                if (change.Answer())
+                    onResponse?.Invoke(response);
             },
-            FetchAfterFailure(change, onError));
-    }
-
-    // The caller hears of the change's own failure, also when the fetch after it fails too.
-    private static ZoltErrorCallback FetchAfterFailure(PlayerDataStamps.Change change, ZoltErrorCallback? onError) =>
-        error => FetchAfter(change, () => onError?.Invoke(error), _ => onError?.Invoke(error));
-
-    // A failure counts as an answer too: only the answer may have been lost, and the change made all the same.
-    private static void FetchAfter(PlayerDataStamps.Change change, Action onFetched, ZoltErrorCallback onFetchFailed)
-    {
-        change.Answer();
-        GameManager.ReloadPlayerData(onFetched, onFetchFailed);
+            error =>
+            {
+                if (change.Answer())
+                    onError?.Invoke(error);
+            });
     }
 
     private static void Call<T>(

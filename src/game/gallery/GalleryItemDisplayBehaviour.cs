@@ -53,15 +53,28 @@ public sealed partial class GalleryItemDisplayBehaviour : Component
 
     public void ShowPhotoButton() => DisplayPhoto();
 
-    public void UnlockPhotoButton() =>
-        ItemManager.DisplayCostSelectionPanel(_galleryItem.PhotoCost, PurchasePhotoCallback);
+    public void UnlockPhotoButton() => WhileLocked(item => item.PhotoState,
+        () => ItemManager.DisplayCostSelectionPanel(_galleryItem.PhotoCost, PurchasePhotoCallback));
 
-    public void UnlockAnimationButton() =>
-        ItemManager.DisplayCostSelectionPanel(_galleryItem.AnimationCost, PurchaseAnimationCallback);
+    public void UnlockAnimationButton() => WhileLocked(item => item.AnimationState,
+        () => ItemManager.DisplayCostSelectionPanel(_galleryItem.AnimationCost, PurchaseAnimationCallback));
 
-    public void PurchasePhotoCallback(bool premiumPurchase) => Unlock("photo", premiumPurchase);
+    public void PurchasePhotoCallback(bool premiumPurchase) =>
+        WhileLocked(item => item.PhotoState, () => Unlock("photo", premiumPurchase));
 
-    public void PurchaseAnimationCallback(bool premiumPurchase) => Unlock("animation", premiumPurchase);
+    public void PurchaseAnimationCallback(bool premiumPurchase) =>
+        WhileLocked(item => item.AnimationState, () => Unlock("animation", premiumPurchase));
+
+    /// <summary>For a fetch that has landed: the photo on show and its buttons, as the player data has them.</summary>
+    internal void RedrawFromPlayerData()
+    {
+        // Not while the photo is still on its way, nor under a scene that plays.
+        if (!Owner.IsActiveInHierarchy || _photo is null || !_photoPanel.IsActive)
+            return;
+
+        _galleryItem = GameManager.UserData!.GetGalleryItem(_characterId, _galleryItem.Index) ?? _galleryItem;
+        DisplayPhoto();
+    }
 
     /// <summary>Frees the photo of a viewer that has closed; each opening loads its own.</summary>
     internal void ReleasePhoto()
@@ -70,6 +83,14 @@ public sealed partial class GalleryItemDisplayBehaviour : Component
         _photoController.Sprite = _photo = null;
     }
 
+    // What the tap offers is looked at again in the data on show once it has caught up with any change sent.
+    private void WhileLocked(Func<GalleryItem, GalleryState> state, Action tap) => GameManager.ThroughGate(Owner, () =>
+    {
+        if (state(GameManager.UserData!.GetGalleryItem(_characterId, _galleryItem.Index) ?? _galleryItem)
+            == GalleryState.Locked)
+            tap();
+    });
+
     private void Unlock(string itemType, bool premiumPurchase)
     {
         GameManager.Instance.ShowLoadingPanel();
@@ -77,14 +98,12 @@ public sealed partial class GalleryItemDisplayBehaviour : Component
             _ => UpdateGalleryItemData(), GameManager.ShowErrorAndUncover);
     }
 
+    // The fetch after the unlock, if it landed, has redrawn the viewer and the header behind the gallery already.
     private void UpdateGalleryItemData()
     {
         _galleryItem = GameManager.UserData!.GetGalleryItem(_characterId, _galleryItem.Index) ?? _galleryItem;
         DisplayPhoto();
         GameManager.Instance.HideLoadingPanel();
-
-        // The header behind the gallery still shows the amounts from before the payment.
-        ShopManager.RefreshIfPresent();
     }
 
     private void SetupPhotoLockedPanel() =>

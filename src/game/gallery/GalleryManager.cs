@@ -50,6 +50,7 @@ public sealed partial class GalleryManager : Component
     public void RefreshGallery(Action? onCompletedCallback)
     {
         _createItemsList.ForEach(tile => tile.Require<GalleryItemBehaviour>().UpdateLockedCover());
+        _galleryItemDisplayController.RedrawFromPlayerData();
         InitializeGalleryCharacterIcon(onCompletedCallback);
     }
 

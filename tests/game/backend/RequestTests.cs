@@ -16,10 +16,6 @@ public sealed class RequestTests : BackendClientFixture
     private static readonly KeyValueData[] Items = [new("coin", 7)];
     private static readonly MatchStatusClass Stats = new(1, 2, 3, 4);
 
-    // A blank player, logged by the client library and then by the standard reporter.
-    private static readonly string[] UnreadablePlayer =
-        ["Invalid response json, unable parse: ", "The server's answer could not be read. Please try again.."];
-
     public RequestTests() => Server.Answer("", "");
 
     [Fact]
@@ -58,19 +54,17 @@ public sealed class RequestTests : BackendClientFixture
         ];
         AssumeSession();
 
-        // A change that is answered is followed by a fetch of the player, which a blank answer cannot satisfy: each
-        // row is checked for the failure that it alone leads to.
-        Game.AllowError(UnreadablePlayer[0]).AllowError(UnreadablePlayer[1]);
+        // A change that is answered is followed by a fetch of the player. It is held, since its failure would be shown
+        // and fetched again by the game, which is not here.
+        Server.Hold("CustomAPI/GetPlayerData");
         foreach (var (call, path, keys, fetches) in endpoints)
         {
-            var (requests, logged) = (Server.Requests.Count, Game.Logged.Count);
+            var requests = Server.Requests.Count;
             AssertSends(call, path, keys, $"Bearer {Ticket}");
             Game.Frames(3);
 
             var fetched = Server.Requests.Skip(requests).Count(sent => sent.Path.EndsWith("/GetPlayerData"));
             Assert.Equal(fetches, fetched > (path == "CustomAPI/GetPlayerData" ? 1 : 0));
-            var errors = Game.Logged.Skip(logged).Where(entry => entry.Level == LogLevel.Error);
-            Assert.Equal(fetches ? UnreadablePlayer : [], errors.Select(entry => entry.Message.Split('\n')[0]));
         }
     }
 

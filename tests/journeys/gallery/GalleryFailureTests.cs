@@ -5,17 +5,20 @@ namespace TorvanX.Tests;
 public sealed class GalleryFailureTests
 {
     [Theory]
-    [InlineData(UnlockCall)]
-    [InlineData("GetPlayerData")]
-    public void A_failed_unlock_leaves_the_photo_locked_and_uncovers_the_viewer_with_its_popup(string call)
+    [InlineData(UnlockCall, true)]
+    [InlineData("GetPlayerData", false)]  // the unlock is done: only its fetch failed
+    public void A_failed_unlock_leaves_the_photo_locked_and_uncovers_the_viewer_with_its_popup(
+        string call, bool isLocked)
     {
         using var play = MeetMabel();
         play.Server.Fail(call, ServerFault.Status500);
 
         play.AllowError("500").OpenPhoto(2).Buy("Unlock Photo");
-        Assert.True(IsCovered);
+        Assert.True(ErrorManager.IsShowing);
+        play.Server.Restore(call);
 
-        Assert.True(play.Choose("OK").CanTap("Unlock Photo"));
+        Assert.Equal(isLocked, play.Choose("OK").Seconds(3).CanTap("Unlock Photo"));
+        Assert.False(IsCovered);
     }
 
     [Fact]

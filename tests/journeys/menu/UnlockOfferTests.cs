@@ -61,15 +61,35 @@ public sealed class UnlockOfferTests
     }
 
     [Fact]
-    public void A_failed_unlock_is_reported_and_leaves_the_location_locked()
+    public void An_offer_on_show_stands_while_fetches_land()
+    {
+        using var play = Play.ToMenu(Traveller(unlocked: 1, hasEarnedUnlock: true));
+        var offer = Locations.Offer;
+        var names = (Locations._location01Text.Text, Locations._location02Text.Text);
+
+        for (var fetch = 0; fetch < 3; fetch++)
+            play.ReloadPlayerData();
+
+        Assert.Equal(offer, Locations.Offer);
+        Assert.Equal(names, (Locations._location01Text.Text, Locations._location02Text.Text));
+    }
+
+    [Fact]
+    public void A_failed_unlock_is_reported_at_once_and_leaves_the_location_locked()
     {
         using var play = Play.ToMenu(Traveller(unlocked: 1, hasEarnedUnlock: true));
         var chosen = Locations.Offer.First;
         play.Server.Answer("UnlockLocation", """{"error":"Closed","errorMessage":"Back after lunch."}""", 400);
+        play.Server.Hold("GetPlayerData");
         play.AllowError("Back after lunch.");
 
-        play.Tap(Locations._location01Text).Seconds(0.3f).Tap("Yes").Until(() => play.Shows("Back after lunch."));
+        // While the fetch that follows the failure is held.
+        play.Tap(Locations._location01Text).Seconds(0.3f).Tap("Yes").Settle();
+        Assert.True(play.Shows("Back after lunch."));
+        Assert.NotEmpty(play.Server.RequestsTo("GetPlayerData").Skip(1));
 
+        play.Server.Release();
+        Assert.False(play.Settle().Choose("OK").Shows("Back after lunch."));
         Assert.False(Area(chosen)._areaInfoButton.Interactable);
     }
 }

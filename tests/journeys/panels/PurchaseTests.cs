@@ -152,19 +152,31 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(StartingCoins + PouchCoins, GameManager.UserData!.Coin);
     }
 
-    [Theory]
-    [InlineData("CompleteTransaction")]
-    [InlineData("GetPlayerData")]
-    public void A_backend_failure_keeps_the_cover_up_until_its_popup_is_closed_and_loses_no_pack(string failing)
+    [Fact]
+    public void A_refused_transaction_keeps_the_cover_up_until_its_popup_is_closed_and_loses_no_pack()
     {
         _play.AllowError("Come back later.");
-        _play.Server.Refuse(failing);
+        _play.Server.Refuse("CompleteTransaction");
 
         _play.Choose("Buy", "Pay");
 
         AssertRefusalShown();
         Assert.True(GameManager.Instance._loadingPanel.IsActive);
         Assert.True(_play.Choose("OK").CanTap("Buy"));
+        Assert.Equal(StartingCoins + PouchCoins, _play.Account.Amount("coin"));
+    }
+
+    [Fact]
+    public void A_granted_pack_is_announced_also_when_the_fetch_after_it_fails()
+    {
+        _play.AllowError("Come back later.");
+        _play.Server.Refuse("GetPlayerData");
+
+        _play.Choose("Buy", "Pay");
+
+        AssertRefusalShown();
+        Assert.True(_play.Shows("Purchase Complete"));
+        Assert.False(GameManager.Instance._loadingPanel.IsActive);
         Assert.Equal(StartingCoins + PouchCoins, _play.Account.Amount("coin"));
     }
 

@@ -72,7 +72,8 @@ public sealed class LocationBehaviour : Component
 
     public void CloseAreaInfoPanel() => SetSelected(false);
 
-    public void StartGame()
+    /// <summary>Starts the level, as the data on show has it once caught up with any change sent.</summary>
+    public void StartGame() => GameManager.ThroughGate(Owner, () =>
     {
         // An event level that was refused while this panel stood open has taken the selection.
         if (GameManager.SelectedLocationId != _locationId)
@@ -86,7 +87,7 @@ public sealed class LocationBehaviour : Component
 
         MapManager.instance.CloseCancelAreaButtonUI();
         GameManager.StartGame();
-    }
+    });
 
     private void SetSelected(bool isSelected)
     {

@@ -36,6 +36,13 @@ public sealed class LocationManager : Component
     /// <summary>The location that awaits confirmation.</summary>
     public LocationId Chosen => _lockedLocation[_selected];
 
+    /// <summary>For answers that may arrive outside the menu.</summary>
+    public static void RefreshIfPresent()
+    {
+        if (instance.Exists())
+            instance.Refresh();
+    }
+
     public static string GetLocationName(string key) => LocalizationManager.HasKey(key)
         ? LocalizationManager.Localize(key)!
         : TorvanXFunctions.InsertSpaceBeforeCap(key);
@@ -46,6 +53,8 @@ public sealed class LocationManager : Component
         if (IsDestroyed)
             return;
 
+        // An offer on show stands while the fetches that land redraw the map, so that no choice changes under a finger.
+        LocationId[]? offered = _locationSelectionPanel.IsActive ? [Offer.First, Offer.Second, Chosen] : null;
         var player = GameManager.UserData!;
         _lockedLocation.Clear();
         _lastSelectedLocation = player.LastLocation;
@@ -59,13 +68,24 @@ public sealed class LocationManager : Component
                 _lockedLocation.Add(area.LocationId);
         }
 
-        if (!player.IsLocationUnlockable || IsEverythingUnlocked)
+        // Data behind a change, such as this very unlock, may offer what is done; the fetch that lands refreshes.
+        if (!player.IsLocationUnlockable || IsEverythingUnlocked || PlayerDataStamps.IsBehind)
             return;
 
-        if (_lockedLocation is [var last])
+        if (offered is [var first, var second, var chosen] && _lockedLocation.Contains(first)
+            && _lockedLocation.Contains(second))
+        {
+            (_location01, _location02) = (_lockedLocation.IndexOf(first), _lockedLocation.IndexOf(second));
+            _selected = _lockedLocation.IndexOf(chosen);
+        }
+        else if (_lockedLocation is [var last])
+        {
             UnlockLocation(last);
+        }
         else
+        {
             RandomLocationForUnlock();
+        }
     }
 
     public void RandomLocationForUnlock()
@@ -97,9 +117,15 @@ public sealed class LocationManager : Component
     public void ConfirmClicked()
     {
         _confirmationPanel.SetActive(false);
-        UnlockLocation(Chosen);
-        Refresh();
-        CloseLocationSelection();
+        var chosen = Chosen;
+        GameManager.ThroughGate(Owner, () =>
+        {
+            var player = GameManager.UserData!;
+            if (player.IsLocationUnlockable && !player.IsLocationUnlocked(chosen))
+                UnlockLocation(chosen);
+            Refresh();
+            CloseLocationSelection();
+        });
     }
 
     public void CancelClicked() => _confirmationPanel.SetActive(false);
@@ -115,6 +141,7 @@ public sealed class LocationManager : Component
     public void UnlockLocation(LocationId locationId) =>
         NetworkManager.UnlockLocation(locationId, OnSuccessUnlockLocation, ErrorManager.ErrorCallback);
 
+    /// <summary>Also when the player could not be fetched after the unlock: the locations still are.</summary>
     public void OnSuccessUnlockLocation(ZoltResponse response) =>
         NetworkManager.GetAllLevelData(OnSuccessGetAllLevelData, ErrorManager.ErrorCallback);
 

@@ -8,16 +8,35 @@ public sealed class StaminaManager : Component
     internal Label _currentStaminaAmountText = null!;
 
     private bool _isUpdatingData;
+    private bool _hasReloadFailed;
     private int? _shownSeconds;
 
     public static StaminaManager instance { get; private set; } = null!;
+
+    /// <summary>For a fetch that has landed, whoever sent it.</summary>
+    public static void RedrawIfPresent()
+    {
+        if (!instance.Exists())
+            return;
+
+        instance.Draw(GameManager.UserData!);
+
+        // The game fetched again by itself after this display's reload failed; the countdown goes on from here.
+        if (instance._hasReloadFailed)
+            instance._hasReloadFailed = instance._isUpdatingData = false;
+    }
 
     public void UpdateUI()
     {
         if (!_isUpdatingData && GameManager.UserData!.RemainingTimeOverDurationRatio >= 1)
         {
+            // After a failure the flag stays set, so that the reload is not sent again and again with its popup.
             _isUpdatingData = true;
-            GameManager.LoadDataFromServer(OnSuccessLoadFromServer, null);
+            GameManager.ReloadPlayerData(OnSuccessLoadFromServer, error =>
+            {
+                _hasReloadFailed = true;
+                ErrorManager.ErrorCallback(error);
+            });
             return;
         }
 

@@ -53,26 +53,13 @@ public sealed class MissionUI : Component
             ShowMissionCleared();
     }
 
-    /// <summary>
-    /// Claims the reward. While the player data on show may be behind a change sent, such as this very claim, it
-    /// fetches the player first, and claims only what the fetched data still offers.
-    /// </summary>
+    /// <summary>Claims the reward, if the data on show still offers it once caught up with any change sent.</summary>
     public void Clicked()
     {
-        if (!PlayerDataStamps.IsBehind)
+        var shown = _missionDataClass;
+        GameManager.ThroughGate(Owner.Parent!, () =>
         {
-            Claim(_missionDataClass);
-            return;
-        }
-
-        // Under the cover, since the answer may take a while.
-        var (shown, panel) = (_missionDataClass, Owner.Parent!);
-        GameManager.Instance.ShowLoadingPanel();
-        GameManager.CatchUp(() =>
-        {
-            GameManager.Instance.HideLoadingPanel();
-            ShopManager.RefreshIfPresent();
-            if (panel.IsActiveInHierarchy && !PlayerDataStamps.IsBehind && StillDue(shown) is { } mission)
+            if (StillDue(shown) is { } mission)
                 Claim(mission);
         });
     }

@@ -105,13 +105,14 @@ public sealed partial class GameManager
         SceneLoader.LoadSceneToGameScene(OnGameSceneLoadCompleted);
     }
 
+    /// <summary>Tells the refusal at once, and fetches the player once it has been read, as a way home does.</summary>
     public static void OnErrorPlayLevelCallback(ZoltError error)
     {
         IsStartingRun = false;
         ErrorManager.ErrorCallback(error, () =>
         {
             if (SceneLoader.CurrentScene == SceneNames.MENU)
-                StaminaManager.instance.UpdateUI();
+                LoadDataFromServer(StaminaManager.instance.UpdateUI, null);
             else
                 ReturnToMenu(AudioSoundManager.PlayMainMenuBGM);
         });

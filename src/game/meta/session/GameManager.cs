@@ -1,5 +1,4 @@
 using TorvanX.Publisher;
-using ZoltNetworking;
 using ZoltNetworking.Internal;
 
 namespace TorvanX;
@@ -26,44 +25,6 @@ public sealed partial class GameManager : Component
     public static void LoadDataFromServer(Action? onSuccessCallback, Action? onErrorCallback) =>
         ReloadPlayerData(onSuccessCallback, error => ErrorManager.ErrorCallback(error, onErrorCallback));
 
-    /// <summary><see cref="LoadDataFromServer"/> for a caller that shows the failure itself.</summary>
-    public static void ReloadPlayerData(Action? onSuccess, ZoltErrorCallback onError)
-    {
-        var fetch = PlayerDataStamps.SendFetch();
-        NetworkManager.GetPlayerData(
-            playerData =>
-            {
-                if (PlayerDataStamps.TakeAnswer(fetch))
-                {
-                    UserData = playerData;
-                    MissionManager.Instance.Initialize();
-                    EventManager.Instance.Initialize();
-                    GalleryManager.Instance.RefreshGallery(null);
-                    ItemManager.UpdateAllCurrencyAmount();
-                }
-
-                onSuccess?.Invoke();
-            },
-            error =>
-            {
-                PlayerDataStamps.EndFetch(fetch);
-                onError(error);
-            });
-    }
-
-    /// <summary>
-    /// Fetches the player data, for a tap on what may be behind a change. While an answer under way brings every change
-    /// sent, it sends nothing more and waits for that answer instead. Either way the action runs once the data has come
-    /// or failed to, so a caller looks again whether it is behind.
-    /// </summary>
-    public static void CatchUp(Action onCaughtUp)
-    {
-        if (PlayerDataStamps.IsCatchingUp)
-            Instance.StartRoutine(Instance.WaitForWhere(() => !PlayerDataStamps.IsCatchingUp, onCaughtUp));
-        else
-            LoadDataFromServer(onCaughtUp, onCaughtUp);
-    }
-
     /// <summary>Forgets the login, from whatever state the game is in, and starts over from the splash.</summary>
     public static void Restart()
     {
@@ -79,6 +40,7 @@ public sealed partial class GameManager : Component
 
         UserData = null;
         PlayerDataStamps.Forget();
+        _retry = null;
         AudioSoundManager.OnRestart();
         ServerDataManager.OnRestart();
         GalleryManager.OnRestart();

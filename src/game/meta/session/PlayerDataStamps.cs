@@ -65,13 +65,15 @@ public static class PlayerDataStamps
     {
         private bool _isAnswered;
 
-        public void Answer()
+        /// <returns>Whether this was its first answer, the one to act on.</returns>
+        public bool Answer()
         {
             if (_isAnswered)
-                return;
+                return false;
 
             _isAnswered = true;
             _changesAnswered++;
+            return true;
         }
     }
 }

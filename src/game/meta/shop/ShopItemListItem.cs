@@ -30,7 +30,7 @@ public sealed class ShopItemListItem : Component
         _costAmountText.Text = _shopItemData.Price.ToString();
     }
 
-    public void Purchase()
+    public void Purchase() => GameManager.ThroughGate(Owner, () =>
     {
         // A run that has been asked for takes this row away, and nobody would be left to end the purchase.
         if (GameManager.IsStartingRun)
@@ -38,7 +38,7 @@ public sealed class ShopItemListItem : Component
 
         GameManager.Instance.OnPurchasing();
         NetworkManager.PurchaseItem(_shopItemData.PaymentItemData!, _shopItemData.ItemName, this, OnPaymentPosted);
-    }
+    });
 
     private void OnPaymentPosted(int statusCode, byte[] body)
     {
@@ -104,6 +104,8 @@ public sealed class ShopItemListItem : Component
         }
     }
 
+    // Also when the player could not be fetched after the transaction: the pack is paid and granted all the same, and
+    // the game catches up by itself.
     private static void OnTransactionCompleted(ZoltResponse response)
     {
         GameManager.Instance.OnPurchasingCompleted();

@@ -28,26 +28,22 @@ public sealed class ShopUpgradesListItem : Component
         _upgradeButton.Interactable = _item.CanUpgrade() && !PlayerDataStamps.IsCatchingUp;
     }
 
-    public void Upgrade()
+    /// <summary>Asks to confirm the next level, as the data on show has it once caught up with any change.</summary>
+    public void Upgrade() => GameManager.ThroughGate(Owner, () =>
     {
-        // A change sent may not show yet; the next level would then not be the level and price on show.
-        if (PlayerDataStamps.IsBehind)
-            GameManager.CatchUp(OnCaughtUp);
-        else if (_item.CanUpgrade())
-            ShopManager.Instance.ShowConfirmationPanel(RequestUpgrade, _item.Name, _item.CurrentLevel + 1);
-    }
+        var next = _item.CurrentLevel + 1;
+        if (_item.CanUpgrade())
+            ShopManager.Instance.ShowConfirmationPanel(RequestUpgrade(next), _item.Name, next);
+    });
 
-    private void OnCaughtUp()
+    // Only to the level that was confirmed, which a change sent meanwhile may have reached.
+    private Action RequestUpgrade(int level) => () => GameManager.ThroughGate(Owner, () =>
     {
-        ShopManager.RefreshIfPresent();
-        if (this.Exists() && Owner.IsActiveInHierarchy && !PlayerDataStamps.IsBehind)
-            Upgrade();
-    }
+        if (!_item.CanUpgrade() || _item.CurrentLevel + 1 != level)
+            return;
 
-    private void RequestUpgrade()
-    {
         NetworkManager.UpgradePowerUp(_item.Type, _ => ShopManager.RefreshIfPresent(),
             error => ErrorManager.ErrorCallback(error, ShopManager.RefreshIfPresent));
         ShopManager.RefreshIfPresent();
-    }
+    });
 }
