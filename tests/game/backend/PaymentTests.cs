@@ -44,22 +44,22 @@ public sealed class PaymentTests : BackendClientFixture, IClassFixture<PaymentTe
         Game.Frames();
         var paid = LookUp(payment);
 
-        // The fetch of the player that follows the answer would renew the whole game, which is not here: it is
-        // answered blank, and the test looks itself at what the backend holds.
-        Game.AllowError("Invalid response json").AllowError("could not be read");
-        Server.Answer("GetPlayerData", "");
-        var isHeard = false;
-        NetworkManager.CompleteTransaction(paid, _ => isHeard = true, _ => isHeard = true);
-        Game.Until(() => isHeard);
-        Server.Restore("GetPlayerData");
+        // The fetch of the player that follows the answer would renew the whole game, which is not here: it is held,
+        // and the test looks itself at what the backend holds.
+        Server.Hold("CustomAPI/GetPlayerData");
+        NetworkManager.CompleteTransaction(paid, null, null);
+        Game.Until(() => Server.Requests.Any(sent => sent.Path.EndsWith("/GetPlayerData")));
+        List<KeyValueData>? inventory = null;
+        NetworkManager.GetInventoryData(found => inventory = found, null);
+        Game.Until(() => inventory is not null);
 
         Assert.Equal([PaymentViewResult.Succeeded], _results);
         Assert.Single(Server.RequestsTo("/pay"));
         Assert.False(_view._panel.IsActive);
-        Assert.Equal(
-            ["/Game/TORDEV/CustomAPI/CompleteTransaction", "/Game/TORDEV/CustomAPI/GetPlayerData"],
-            Server.Requests.TakeLast(2).Select(sent => sent.Path));
-        Assert.True(Ask<PlayerData>(NetworkManager.GetPlayerData).Coin > before.Coin);
+        var paths = Server.Requests.Select(sent => sent.Path).ToList();
+        Assert.Contains("/Game/TORDEV/CustomAPI/GetPlayerData",
+            paths.Skip(paths.LastIndexOf("/Game/TORDEV/CustomAPI/CompleteTransaction") + 1));
+        Assert.True(inventory!.First(item => item.Key == "coin").Value > before.Coin);
     }
 
     [Theory]
