@@ -16,7 +16,8 @@ public sealed partial class NetworkManager
         string imageUrl, Action<Sprite>? onSuccessCallback, Action<string>? onErrorCallback,
         bool saveToLocal = false, string directory = "", string fileName = "")
     {
-        using var transfer = Http.Send(new HttpCall("GET", imageUrl) { LargestAnswer = LARGEST_PICTURE });
+        using var transfer = Http.Send(
+            new HttpCall("GET", imageUrl) { LargestAnswer = LARGEST_PICTURE, IsDownload = true });
         yield return transfer.Completion;
 
         if (transfer.IsSuccess && Texture.Decode(transfer.Body) is { } texture)
@@ -43,7 +44,8 @@ public sealed partial class NetworkManager
         string animationURL, Action<ContentBundle?>? onSuccessCallback, Action<string>? onErrorCallback,
         bool saveToLocal = false, string directory = "", string fileName = "")
     {
-        using var transfer = Http.Send(new HttpCall("GET", animationURL) { LargestAnswer = LARGEST_BUNDLE });
+        using var transfer = Http.Send(
+            new HttpCall("GET", animationURL) { LargestAnswer = LARGEST_BUNDLE, IsDownload = true });
         yield return transfer.Completion;
 
         if (!transfer.IsSuccess)
