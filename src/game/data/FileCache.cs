@@ -6,7 +6,7 @@ namespace TorvanX;
 /// </summary>
 internal static class FileCache
 {
-    // Some fifty times all that the backend offers, under 5 MB, so that a session of the honest game drops nothing; a
+    // Some twenty times all that the backend offers, 12 MB, so that a session of the honest game drops nothing; a
     // backend that sends ever more cannot fill the disk.
     private const long LargestTotal = 256 << 20;  // bytes
 
@@ -62,10 +62,11 @@ internal static class FileCache
         {
             var path = $"{directory}/{fileName}";
             MakePlainFolder(directory);
-            var replaced = File.Exists(path) ? new FileInfo(path).Length : 0;
+            var older = new FileInfo(path);
+            var replaced = older is { Exists: true, LinkTarget: null } ? older.Length : 0;
+            MakeRoom(bytes.Length - replaced, path);
             TorvanXFunctions.WriteData(directory, fileName, bytes);
             MarkUsed(path);
-            Count(bytes.Length - replaced, path);
         });
     }
 
@@ -113,15 +114,17 @@ internal static class FileCache
         return null;
     }
 
-    /// <summary>Adds a change of length to the total, and drops what was used least recently once it is too long.</summary>
-    private static void Count(long change, string written)
+    /// <summary>
+    /// Adds a change of length to the total, and drops what was used least recently if it would then be too long.
+    /// </summary>
+    private static void MakeRoom(long change, string written)
     {
         var folder = Path.GetFullPath(App.PersistentDataPath);
-        var total = s_total is { } known && known.Folder == folder
-            ? known.Bytes + change
-            : Files(folder).Sum(file => file.Length);
+        var total = change + (s_total is { } known && known.Folder == folder
+            ? known.Bytes
+            : Files(folder).Sum(file => file.Length));
         if (total > LargestTotal)
-            total = DropLeastRecent(folder, keep: Path.GetFullPath(written));
+            total = DropLeastRecent(folder, keep: Path.GetFullPath(written)) + change;
         s_total = (folder, total);
     }
 
