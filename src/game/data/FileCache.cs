@@ -6,8 +6,8 @@ namespace TorvanX;
 /// </summary>
 internal static class FileCache
 {
-    // Some twenty times all that the backend offers, 12 MB, so that a session of the honest game drops nothing; a
-    // backend that sends ever more cannot fill the disk.
+    // Some twenty times all that the backend offers, 12 MB, so that the honest game never drops a file; a backend
+    // that sends ever more cannot fill the disk.
     private const long LargestTotal = 256 << 20;  // bytes
 
     // Dropping goes this far below, so that it is not done again for each later file.
