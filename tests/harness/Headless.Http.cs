@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace TorvanX.Tests;
 
 // Frames run far faster than real time, so each first waits for the transfers under way: every answer that is not held
-// back then arrives in the frame after its request, on any machine.
+// back then arrives in the frame after its request, on any machine; a download that waits its turn, in the frame after
+// it has begun.
 public partial class Headless
 {
     private static readonly TimeSpan LongestTransfer = TimeSpan.FromSeconds(60);
@@ -18,7 +19,8 @@ public partial class Headless
         {
             var transfer = transfers[i];
             var start = Stopwatch.GetTimestamp();
-            while (transfer.IsUnderWay && !ScriptedServer.IsHolding(transfer) && !transfer.Work.Wait(1))
+            while (transfer is { IsUnderWay: true, HasBegun: true }
+                && !ScriptedServer.IsHolding(transfer) && !transfer.Work.Wait(1))
             {
                 if (Stopwatch.GetElapsedTime(start) > LongestTransfer)
                     throw new TimeoutException($"{transfer.Url} is neither answered nor held back");

@@ -59,6 +59,15 @@ public sealed partial class ScriptedServer : IDisposable
         return Respond(context, 200, body);
     });
 
+    /// <summary>Sends the body, announced or not, and then neither sends more nor ends the answer.</summary>
+    public ScriptedServer AnswerThenStall(string path, byte[] body, long? announced) => Script(path, async context =>
+    {
+        context.Response.ContentLength = announced;
+        await context.Response.Body.WriteAsync(body);
+        await context.Response.Body.FlushAsync();
+        await Task.Delay(Timeout.Infinite, context.RequestAborted);
+    });
+
     public ScriptedServer Fail(string path, ServerFault fault) => Script(path, Failure(fault));
 
     /// <summary>Lets the backend do its work, and puts a fault in the place of its answer.</summary>

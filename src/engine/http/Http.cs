@@ -13,13 +13,16 @@ public static class Http
 
     public static HttpTransfer Get(string url) => Send(new HttpCall("GET", url));
 
-    public static HttpTransfer PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields)
+    /// <param name="largestAnswer">Bytes; a longer answer is refused before it is all in memory.</param>
+    public static HttpTransfer PostForm(
+        string url, IEnumerable<KeyValuePair<string, string>> fields, int largestAnswer)
     {
         var pairs = fields.Select(field => $"{WebUtility.UrlEncode(field.Key)}={WebUtility.UrlEncode(field.Value)}");
         return Send(new HttpCall("POST", url)
         {
             Headers = { ["Content-Type"] = "application/x-www-form-urlencoded" },
             Body = Encoding.UTF8.GetBytes(string.Join('&', pairs)),
+            LargestAnswer = largestAnswer,
         });
     }
 }

@@ -13,4 +13,10 @@ public sealed class HttpCall(string method, string url)
 
     /// <summary>Bytes; a longer answer is refused before it is all in memory.</summary>
     public int LargestAnswer { get; set; } = 64 * 1024 * 1024;
+
+    /// <summary>
+    /// Whether it fetches a picture or a bundle: only a few of these run at once, and the others wait their turn in
+    /// the order they were asked, their time-out not yet running.
+    /// </summary>
+    public bool IsDownload { get; set; }
 }

@@ -58,26 +58,32 @@ internal sealed class HttpSender : IDisposable
             return body;
         }
 
+        // Each read takes what has come, so that a body is refused as soon as it passes the limit, even if it stalls.
         var pieces = new List<byte[]>();
         var total = 0L;
-        for (var whole = true; whole;)
+        var piece = new byte[PieceLength];
+        var filled = 0;
+        while (await stream.ReadAsync(piece.AsMemory(filled), cancellation) is var read and > 0)
         {
-            var piece = new byte[PieceLength];
-            var read = await stream.ReadAtLeastAsync(piece, PieceLength, throwOnEndOfStream: false, cancellation);
             total += read;
             if (total > largest)
                 return null;
 
-            whole = read == PieceLength;
-            pieces.Add(whole ? piece : piece[..read]);
+            filled += read;
+            if (filled == PieceLength)
+            {
+                pieces.Add(piece);
+                (piece, filled) = (new byte[PieceLength], 0);
+            }
         }
 
+        pieces.Add(piece[..filled]);
         var joined = new byte[total];
         var at = 0;
-        foreach (var piece in pieces)
+        foreach (var each in pieces)
         {
-            piece.CopyTo(joined, at);
-            at += piece.Length;
+            each.CopyTo(joined, at);
+            at += each.Length;
         }
 
         return joined;

@@ -6,17 +6,18 @@ namespace TorvanX.Engine;
 public sealed class HttpTransfer : IDisposable
 {
     private readonly CancellationTokenSource _cancellation = new();
+    private readonly HttpCall _call;
     private readonly Action<HttpTransfer>? _onDone;
-    private readonly double _deadline;
+    private double _deadline = double.PositiveInfinity;
+    private Task? _work;
     private volatile HttpAnswer? _arrived;
     private HttpAnswer _answer = HttpAnswer.None;
 
-    internal HttpTransfer(HttpCall call, HttpSender sender, Action<HttpTransfer>? onDone)
+    internal HttpTransfer(HttpCall call, Action<HttpTransfer>? onDone)
     {
         Url = call.Url;
+        _call = call;
         _onDone = onDone;
-        _deadline = call.TimeOut > 0 ? Runtime.Current.Time.RealNow + call.TimeOut : double.PositiveInfinity;
-        Work = Task.Run(async () => _arrived = await sender.SendAsync(call, _cancellation.Token));
     }
 
     public string Url { get; }
@@ -36,10 +37,20 @@ public sealed class HttpTransfer : IDisposable
     /// <summary>What went wrong; empty after a success.</summary>
     public string Error => _answer.Error;
 
-    internal Task Work { get; }
+    internal Task Work => _work ?? throw new InvalidOperationException($"{Url} waits its turn and has not begun");
+    internal bool HasBegun => _work is not null;
+    internal bool IsDownload => _call.IsDownload;
     internal bool IsUnderWay => !IsDone && !_cancellation.IsCancellationRequested;
 
     public void Dispose() => _cancellation.Cancel();
+
+    /// <summary>Sends the call; its time-out runs from now.</summary>
+    internal void Begin(HttpSender sender)
+    {
+        if (_call.TimeOut > 0)
+            _deadline = Runtime.Current.Time.RealNow + _call.TimeOut;
+        _work = Task.Run(async () => _arrived = await sender.SendAsync(_call, _cancellation.Token));
+    }
 
     /// <summary>Shows the game an answer that has arrived, or that it is too late for one.</summary>
     internal void Deliver()

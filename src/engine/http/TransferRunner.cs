@@ -1,8 +1,14 @@
 namespace TorvanX.Engine;
 
-/// <summary>Holds the transfers under way and hands their answers to the main thread, oldest first.</summary>
+/// <summary>
+/// Holds the transfers under way and hands their answers to the main thread, oldest first. A download holds its whole
+/// body until the game has taken it, so only a few run at once: the gallery's tiles ask for theirs all together.
+/// </summary>
 internal sealed class TransferRunner : IDisposable
 {
+    // As many as the pictures that show together when the gallery opens, so that it opens as fast as with no limit.
+    internal const int DownloadsAtOnce = 6;
+
     private readonly List<HttpTransfer> _transfers = [];
     private HttpSender? _sender;
 
@@ -10,8 +16,12 @@ internal sealed class TransferRunner : IDisposable
 
     public HttpTransfer Start(HttpCall call, Action<HttpTransfer>? onDone)
     {
-        var transfer = new HttpTransfer(call, _sender ??= new HttpSender(), onDone);
+        var transfer = new HttpTransfer(call, onDone);
         _transfers.Add(transfer);
+        if (!call.IsDownload)
+            transfer.Begin(_sender ??= new HttpSender());
+        else
+            BeginDownloads();
         return transfer;
     }
 
@@ -23,7 +33,25 @@ internal sealed class TransferRunner : IDisposable
             _transfers[i].Deliver();
 
         _transfers.RemoveAll(static transfer => !transfer.IsUnderWay);
+        BeginDownloads();
     }
 
     public void Dispose() => _sender?.Dispose();
+
+    /// <summary>Begins the downloads that wait, oldest first, as far as there is room.</summary>
+    private void BeginDownloads()
+    {
+        var room = DownloadsAtOnce - _transfers.Count(static transfer => transfer is { IsDownload: true, HasBegun: true });
+        foreach (var transfer in _transfers)
+        {
+            if (room <= 0)
+                return;
+
+            if (transfer is { IsDownload: true, HasBegun: false, IsUnderWay: true })
+            {
+                transfer.Begin(_sender ??= new HttpSender());
+                room--;
+            }
+        }
+    }
 }

@@ -22,13 +22,14 @@ public sealed class Texture : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static long s_bytes;
 
+    private readonly SKSizeI _bound;
     private readonly long _bytes;
     private int _released;
 
-    private Texture(SKImage pixels, bool isShrunk)
+    private Texture(SKImage pixels, SKSizeI bound, bool isCutToBound)
     {
-        (Pixels, Width, Height, IsShrunk, _bytes) =
-            (pixels, pixels.Width, pixels.Height, isShrunk, pixels.Info.BytesSize64);
+        (Pixels, Width, Height, _bound, IsCutToBound, _bytes) =
+            (pixels, pixels.Width, pixels.Height, bound, isCutToBound, pixels.Info.BytesSize64);
         Interlocked.Add(ref s_bytes, _bytes);
 
         // Most textures are shared and never disposed, so the collector has to know what they weigh.
@@ -40,8 +41,11 @@ public sealed class Texture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Whether it holds fewer pixels than the file it was decoded from.</summary>
-    public bool IsShrunk { get; }
+    /// <summary>
+    /// Whether its file has more pixels than a picture is ever drawn with, so that it is decoded smaller whatever the
+    /// budget; a texture decoded smaller only for the budget is not.
+    /// </summary>
+    public bool IsCutToBound { get; }
 
     /// <summary>None once the texture is disposed.</summary>
     internal SKImage? Pixels { get; private set; }
@@ -50,23 +54,17 @@ public sealed class Texture : IDisposable
     /// Reads a PNG, JPEG, WebP, GIF, BMP or ICO file, the first frame of an animation; none when the bytes are not a
     /// whole picture, or one over 4096 pixels. A larger picture than is ever drawn is decoded smaller.
     /// </summary>
-    public static Texture? Decode(byte[] file)
+    public static Texture? Decode(byte[] file) => Read(file, codec =>
     {
-        if (file.Length == 0)
+        var bound = SizeToDecode(codec.Info.Size, room: long.MaxValue);
+        var size = SizeToDecode(codec.Info.Size, Math.Max(0, Budget - Interlocked.Read(ref s_bytes)));
+        using var bitmap = Read(codec, size);
+        if (bitmap is null)
             return null;
 
-        // Read where it lies: a copy would hold a download twice.
-        var pinned = GCHandle.Alloc(file, GCHandleType.Pinned);
-        try
-        {
-            using var data = SKData.Create(pinned.AddrOfPinnedObject(), file.Length);
-            return Decode(data);
-        }
-        finally
-        {
-            pinned.Free();
-        }
-    }
+        bitmap.SetImmutable();
+        return new Texture(SKImage.FromBitmap(bitmap), bound, isCutToBound: bound != codec.Info.Size);
+    });
 
     /// <summary>Whether a picture of this size, read from its header, is refused before it is decoded.</summary>
     internal static bool IsTooLarge(SKImageInfo size) => size.Width > LongestSide || size.Height > LongestSide;
@@ -77,8 +75,24 @@ public sealed class Texture : IDisposable
     {
         ObjectDisposedException.ThrowIf(Pixels is null, this);
         using var pixels = Pixels.PeekPixels();
-        using var file = pixels.Encode(QuickPng)!;
-        return file.ToArray();
+        return Encode(pixels);
+    }
+
+    /// <summary>
+    /// The picture as PNG at the size of the bound alone, however small the budget had it decoded: of its own pixels
+    /// when it has that size, else of its file decoded anew, outside the budget. None when that fails.
+    /// </summary>
+    public byte[]? EncodePngAtBound(byte[] file)
+    {
+        if (new SKSizeI(Width, Height) == _bound)
+            return EncodePng();
+
+        return Read(file, codec =>
+        {
+            using var bitmap = Read(codec, _bound);
+            using var pixels = bitmap?.PeekPixels();
+            return pixels is null ? null : Encode(pixels);
+        });
     }
 
     public void Dispose()
@@ -89,26 +103,35 @@ public sealed class Texture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private static Texture? Decode(SKData data)
+    /// <summary>What is made of a file's codec; none when the bytes are no whole picture, or one too large.</summary>
+    private static T? Read<T>(byte[] file, Func<SKCodec, T?> make) where T : class
     {
-        using var codec = SKCodec.Create(data);
-        if (codec is null || IsTooLarge(codec.Info))
+        if (file.Length == 0)
             return null;
 
-        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var size = SizeToDecode(codec.Info.Size);
-        using var bitmap = Read(codec, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, alpha));
-        if (bitmap is null)
-            return null;
-
-        bitmap.SetImmutable();
-        return new Texture(SKImage.FromBitmap(bitmap), isShrunk: size != codec.Info.Size);
+        // Read where it lies: a copy would hold a download twice.
+        var pinned = GCHandle.Alloc(file, GCHandleType.Pinned);
+        try
+        {
+            using var data = SKData.Create(pinned.AddrOfPinnedObject(), file.Length);
+            using var codec = SKCodec.Create(data);
+            return codec is null || IsTooLarge(codec.Info) ? null : make(codec);
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 
-    private static SKSizeI SizeToDecode(SKSizeI whole)
+    private static byte[] Encode(SKPixmap pixels)
+    {
+        using var file = pixels.Encode(QuickPng)!;
+        return file.ToArray();
+    }
+
+    private static SKSizeI SizeToDecode(SKSizeI whole, long room)
     {
         var longest = Math.Max(whole.Width, whole.Height);
-        var room = Math.Max(0, Budget - Interlocked.Read(ref s_bytes));
         var scale = Math.Min(1, (double)LongestDecoded / longest);
         scale = Math.Min(scale, Math.Sqrt(room / (4.0 * whole.Width * whole.Height)));
         scale = Math.Max(scale, Math.Min(1, (double)LeastShrunk / longest));
@@ -117,8 +140,10 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Lets the codec scale where it can, which costs no more than the pixels wanted.</summary>
-    private static SKBitmap? Read(SKCodec codec, SKImageInfo wanted)
+    private static SKBitmap? Read(SKCodec codec, SKSizeI size)
     {
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var wanted = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, alpha);
         var native = codec.GetScaledDimensions((float)wanted.Width / codec.Info.Width);
         if (native.Width < wanted.Width || native.Height < wanted.Height)
             native = codec.Info.Size;

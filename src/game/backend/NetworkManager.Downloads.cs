@@ -9,24 +9,19 @@ public sealed partial class NetworkManager
     public const int LARGEST_PICTURE = 4 << 20;  // bytes
     public const int LARGEST_BUNDLE = 8 << 20;   // bytes
 
-    /// <summary>
-    /// Downloads a picture; one that is saved is saved as PNG, at the size it was decoded, whatever came.
-    /// </summary>
+    /// <summary>Downloads a picture; one that is saved is saved as PNG, as <see cref="StorePicture"/> says.</summary>
     public static Steps DownloadImage(
         string imageUrl, Action<Sprite>? onSuccessCallback, Action<string>? onErrorCallback,
         bool saveToLocal = false, string directory = "", string fileName = "")
     {
-        using var transfer = Http.Send(new HttpCall("GET", imageUrl) { LargestAnswer = LARGEST_PICTURE });
+        using var transfer = Http.Send(
+            new HttpCall("GET", imageUrl) { LargestAnswer = LARGEST_PICTURE, IsDownload = true });
         yield return transfer.Completion;
 
         if (transfer.IsSuccess && Texture.Decode(transfer.Body) is { } texture)
         {
-            var file = transfer.Body;
             if (saveToLocal)
-            {
-                var kept = Texture.IsPng(file) && !texture.IsShrunk ? file : texture.EncodePng();
-                FileCache.Store(directory, fileName, kept, LARGEST_PICTURE);
-            }
+                StorePicture(directory, fileName, transfer.Body, texture);
 
             onSuccessCallback?.Invoke(new Sprite(texture));
             yield break;
@@ -43,7 +38,8 @@ public sealed partial class NetworkManager
         string animationURL, Action<ContentBundle?>? onSuccessCallback, Action<string>? onErrorCallback,
         bool saveToLocal = false, string directory = "", string fileName = "")
     {
-        using var transfer = Http.Send(new HttpCall("GET", animationURL) { LargestAnswer = LARGEST_BUNDLE });
+        using var transfer = Http.Send(
+            new HttpCall("GET", animationURL) { LargestAnswer = LARGEST_BUNDLE, IsDownload = true });
         yield return transfer.Completion;
 
         if (!transfer.IsSuccess)
@@ -58,6 +54,17 @@ public sealed partial class NetworkManager
         if (saveToLocal && bundle is not null)
             FileCache.Store(directory, fileName, transfer.Body, LARGEST_BUNDLE);
         onSuccessCallback?.Invoke(bundle);
+    }
+
+    /// <summary>
+    /// Keeps a picture as a PNG no larger than it is ever drawn: the file as it came when it is such a PNG, else the
+    /// picture at that size, however small the momentary budget had this texture decoded.
+    /// </summary>
+    internal static void StorePicture(string directory, string fileName, byte[] file, Texture texture)
+    {
+        var kept = Texture.IsPng(file) && !texture.IsCutToBound ? file : texture.EncodePngAtBound(file);
+        if (kept is not null)
+            FileCache.Store(directory, fileName, kept, LARGEST_PICTURE);
     }
 
     /// <summary>A download too long to read is told in the words of a backend answer too long to read.</summary>

@@ -10,7 +10,8 @@ public sealed partial class DatabaseManager
             yield break;
 
         var folder = string.Format(TorvanXFormats.IMAGE_DIRECTORY_FORMAT, key);
-        if (FileCache.Load(folder, name, NetworkManager.LARGEST_PICTURE, Texture.Decode) is { } texture)
+        if (FileCache.Load(folder, name, NetworkManager.LARGEST_PICTURE, file => DecodeKept(folder, name, file))
+            is { } texture)
             onSuccessCallback?.Invoke(new Sprite(texture));
         else if (string.IsNullOrEmpty(url))
             onErrorCallback?.Invoke("Image not found and there no URL to download");
@@ -34,6 +35,15 @@ public sealed partial class DatabaseManager
         else
             yield return Wait.For(
                 NetworkManager.DownloadAnimation(url, onSuccessCallback, onErrorCallback, true, folder, name));
+    }
+
+    /// <summary>A picture kept larger than it is ever drawn, which costs its whole size at each start, is kept anew.</summary>
+    private static Texture? DecodeKept(string folder, string name, byte[] file)
+    {
+        var texture = Texture.Decode(file);
+        if (texture is { IsCutToBound: true })
+            NetworkManager.StorePicture(folder, name, file, texture);
+        return texture;
     }
 
     private static bool CheckNames(string key, string name, Action<string>? onErrorCallback)

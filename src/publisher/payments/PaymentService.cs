@@ -7,6 +7,9 @@ internal static class PaymentService
 {
     private const int TIME_OUT_SECONDS = 10;
 
+    // Far beyond a payment record with every item of the shop, which takes under 2 KB.
+    private const int LARGEST_ANSWER = 64 << 10;  // bytes
+
     private static int _timesAbandoned;
 
     public static void Create(string userId, Payment payment, Component requester, Action<int, byte[]> callback)
@@ -35,6 +38,7 @@ internal static class PaymentService
     {
         var timesAbandoned = _timesAbandoned;
         call.TimeOut = TIME_OUT_SECONDS;
+        call.LargestAnswer = LARGEST_ANSWER;
         Http.Send(call, transfer =>
         {
             if (requester.Exists() && timesAbandoned == _timesAbandoned)

@@ -30,7 +30,7 @@ public sealed class HttpTests : IDisposable
     [Fact]
     public void A_form_is_posted_url_encoded()
     {
-        using var transfer = Http.PostForm(_server.Url("/form"), [new("a b", "1&2"), new("c", "é")]);
+        using var transfer = Http.PostForm(_server.Url("/form"), [new("a b", "1&2"), new("c", "é")], 1000);
         _game.Frames();
 
         var request = Assert.Single(_server.Requests);
@@ -85,6 +85,21 @@ public sealed class HttpTests : IDisposable
         Assert.Equal(body, transfer.Body);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_answer_is_refused_as_soon_as_it_passes_its_limit_though_the_rest_never_comes(bool announced)
+    {
+        const int largest = 4 * 65536;
+        _server.AnswerThenStall("/stalls", new byte[announced ? 0 : largest + 1], announced ? largest + 1 : null);
+
+        using var transfer = Http.Send(new HttpCall("GET", _server.Url("/stalls")) { LargestAnswer = largest });
+
+        Assert.True(SpinWait.SpinUntil(() => transfer.Work.IsCompleted, TimeSpan.FromSeconds(5)));
+        _game.Frames();
+        Assert.Equal(HttpOutcome.TooLong, transfer.Outcome);
+    }
+
     [Fact]
     public void An_endless_body_is_cut_off()
     {
@@ -94,6 +109,33 @@ public sealed class HttpTests : IDisposable
         _game.Frames();
 
         Assert.Equal(HttpOutcome.TooLong, transfer.Outcome);
+    }
+
+    [Fact]
+    public void Downloads_run_a_few_at_a_time_in_the_order_asked_and_other_calls_wait_for_none()
+    {
+        const string pictures = "/picture-?";
+        _server.Answer(pictures, "pixels").Hold(pictures);
+        var downloads = Enumerable.Range(0, 10)
+            .Select(i => Http.Send(new HttpCall("GET", _server.Url($"/picture-{i}")) { IsDownload = true }))
+            .ToList();
+        using var call = Http.Get(_server.Url("/hello"));
+        _game.Frames();
+
+        Assert.True(call.IsDone);
+        Assert.Equal(Enumerable.Range(0, TransferRunner.DownloadsAtOnce), Asked());
+
+        downloads[7].Dispose();
+        _server.ReleaseOne(pictures, 0);
+        _game.Frames(2);
+        Assert.Equal(Enumerable.Range(0, TransferRunner.DownloadsAtOnce + 1), Asked());
+
+        _server.Release();
+        _game.Frames(3);
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 8, 9], Asked());
+        Assert.All(downloads.Where((_, i) => i != 7), download => Assert.Equal("pixels", download.Text));
+
+        IEnumerable<int> Asked() => _server.RequestsTo(pictures).Select(request => request.Path[^1] - '0').Order();
     }
 
     [Fact]

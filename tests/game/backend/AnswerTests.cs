@@ -1,3 +1,5 @@
+using System.Text;
+using TorvanX.Publisher;
 using ZoltNetworking;
 using ZoltNetworking.Internal;
 
@@ -42,6 +44,22 @@ public sealed class AnswerTests : BackendClientFixture
         Call().Frames(3);
 
         Assert.Equal([heard], _heard);
+    }
+
+    [Theory]
+    [InlineData(2 << 10, "200 ")]
+    [InlineData(100 << 10, "0 The payment service's answer was too long to read.")]
+    public void A_payment_answer_far_longer_than_a_payment_record_is_refused_unread(int length, string heard)
+    {
+        Server.Fail("PurchaseItem", ServerFault.Status500).Answer("/payments", new string(' ', length));
+        var item = new PaymentItem { itemId = "i", itemName = "n", unitPrice = 5, quantity = 1 };
+        string? answer = null;
+
+        NetworkManager.PurchaseItem(
+            item, "m", Game.Add(new Requester()), (code, body) => answer = $"{code} {Encoding.UTF8.GetString(body)}");
+        Game.Until(() => answer is not null);
+
+        Assert.StartsWith(heard, answer);
     }
 
     [Theory]
@@ -112,4 +130,6 @@ public sealed class AnswerTests : BackendClientFixture
             player => _heard.Add($"stamina {player.Stamina}"), error => _heard.Add((_error = error).error));
         return Game;
     }
+
+    private sealed class Requester : Component;
 }

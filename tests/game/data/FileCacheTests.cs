@@ -19,10 +19,13 @@ public sealed class FileCacheTests : BackendClientFixture
 
     public static TheoryData<string> Kinds => ["img", "ani"];
 
-    public static byte[] Picture(SKEncodedImageFormat format = SKEncodedImageFormat.Png, int width = 8, int height = 8)
+    public static byte[] Picture(
+        SKEncodedImageFormat format = SKEncodedImageFormat.Png, int width = 8, int height = 8, bool noise = false)
     {
-        using var bitmap = new SKBitmap(width, height);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         bitmap.Erase(SKColors.Coral);
+        if (noise)
+            new Random(7).NextBytes(bitmap.GetPixelSpan());
         return bitmap.Encode(format, 90).ToArray();
     }
 
@@ -63,19 +66,94 @@ public sealed class FileCacheTests : BackendClientFixture
     }
 
     [Theory]
-    [InlineData(1000, 1000)]
-    [InlineData(2048, 1024)]
-    public void A_picture_is_kept_at_the_size_it_was_decoded_and_as_it_came_when_whole(int side, int kept)
+    [InlineData(SKEncodedImageFormat.Png, 1000, 1000, false)]
+    [InlineData(SKEncodedImageFormat.Png, 2048, 1024, false)]
+    [InlineData(SKEncodedImageFormat.Png, 960, 960, true)]
+    [InlineData(SKEncodedImageFormat.Jpeg, 960, 960, true)]
+    [InlineData(SKEncodedImageFormat.Png, 2048, 1024, true)]
+    public void A_picture_is_kept_as_it_came_or_at_the_drawn_size_however_full_the_budget(
+        SKEncodedImageFormat format, int side, int kept, bool budgetSpent)
     {
-        var picture = Picture(width: side, height: side);
+        var picture = Picture(format, width: side, height: side);
         Server.Answer("/square", picture);
+        using var spending = new Spending(budgetSpent ? 40 : 0);
 
         Load("img", Server.Url("square")).Frames();
 
         var file = File.ReadAllBytes(FileOf("img"));
         using var codec = SKCodec.Create(new MemoryStream(file));
         Assert.Equal((SKEncodedImageFormat.Png, kept, kept), (codec.EncodedFormat, codec.Info.Width, codec.Info.Height));
-        Assert.Equal(side == kept, file.AsSpan().SequenceEqual(picture));
+        Assert.Equal(format == SKEncodedImageFormat.Png && side == kept, file.AsSpan().SequenceEqual(picture));
+        if (budgetSpent)
+        {
+            spending.Dispose();
+            Load("img", Server.Url("square"), name: "unhurried").Frames();
+            Assert.Equal(File.ReadAllBytes(FileOf("img", name: "unhurried")), file);
+        }
+    }
+
+    [Fact]
+    public void A_picture_left_larger_than_is_ever_drawn_is_kept_anew_at_the_drawn_size()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FileOf("img"))!);
+        File.WriteAllBytes(FileOf("img"), Picture(width: 4096, height: 2048));
+
+        Load("img", Server.Url("junk")).Frames();
+
+        Assert.Equal([Delivered], _heard);
+        using var codec = SKCodec.Create(new MemoryStream(File.ReadAllBytes(FileOf("img"))));
+        Assert.Equal((1024, 512), (codec.Info.Width, codec.Info.Height));
+    }
+
+    [Theory]
+    [InlineData("img", "a file linked to an endless one")]
+    [InlineData("img", "a file linked outside")]
+    [InlineData("ani", "a file linked outside")]
+    [InlineData("img", "a key's folder linked outside")]
+    [InlineData("ani", "a kind's folder linked outside")]
+    public void The_cache_follows_no_link_and_keeps_plain_files_inside_its_folder(string kind, string link)
+    {
+        var outside = Directory.CreateDirectory($"{App.DataFolder}/outside").FullName;
+        var untouched = kind == "img" ? Picture(width: 3) : Bundle(padding: 3);
+        File.WriteAllBytes($"{outside}/icon", untouched);
+        var (place, target) = link switch
+        {
+            "a file linked to an endless one" => (FileOf(kind), "/dev/zero"),
+            "a file linked outside" => (FileOf(kind), $"{outside}/icon"),
+            "a key's folder linked outside" => (Path.GetDirectoryName(FileOf(kind))!, outside),
+            _ => ($"{App.PersistentDataPath}/{kind}", outside),
+        };
+        Directory.CreateDirectory(Path.GetDirectoryName(place)!);
+        File.CreateSymbolicLink(place, target);
+
+        Load(kind, Server.Url(kind)).Frames();
+
+        Assert.Equal([Delivered], _heard);
+        Assert.Equal(["icon"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal(untouched, File.ReadAllBytes($"{outside}/icon"));
+        var kept = new FileInfo(FileOf(kind));
+        Assert.True(kept is { Exists: true, LinkTarget: null, Directory.LinkTarget: null });
+    }
+
+    [Theory]
+    [InlineData(240, false)]
+    [InlineData(254, true)]
+    public void Past_its_bound_the_cache_drops_what_was_used_least_recently_and_never_before(int megabytes, bool drops)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FileOf("img"))!);
+        File.WriteAllBytes(FileOf("img"), Picture());
+        string[] filler = [FileOf("ani", "Filler", "older"), FileOf("ani", "Filler", "newer")];
+        foreach (var file in filler)
+            Spare(file, (megabytes << 20) / filler.Length);
+
+        Load("img", Server.Url("junk")).Frames();  // the oldest file of all, used last
+        Server.Answer("/big", Picture(SKEncodedImageFormat.Png, 1024, 1024, noise: true));
+        Load("img", Server.Url("big"), name: "photo_1").Frames();
+
+        Assert.Equal([Delivered, Delivered], _heard);
+        Assert.True(File.Exists(FileOf("img")) && File.Exists(FileOf("img", name: "photo_1")));
+        bool[] left = [.. filler.Select(File.Exists)];
+        Assert.Equal([!drops, true], left);
     }
 
     [Fact]
@@ -141,7 +219,16 @@ public sealed class FileCacheTests : BackendClientFixture
         Assert.True(Game.HasLogged(LogLevel.Error, "The file cache failed"));
     }
 
-    private static string FileOf(string kind) => $"{App.PersistentDataPath}/{kind}/Otis/icon";
+    private static string FileOf(string kind, string key = "Otis", string name = "icon") =>
+        $"{App.PersistentDataPath}/{kind}/{key}/{name}";
+
+    /// <summary>A file of that length that takes no room on the disk.</summary>
+    private static void Spare(string path, long length)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var file = File.Create(path);
+        file.SetLength(length);
+    }
 
     /// <summary>A bundle that loads, with an entry of <paramref name="padding"/> bytes that it never reads.</summary>
     private static byte[] Bundle(int padding = 0)
@@ -172,5 +259,18 @@ public sealed class FileCacheTests : BackendClientFixture
             : database.GetAnimation(
                 key, name, url, bundle => _heard.Add(bundle is null ? "no bundle" : Delivered), _heard.Add));
         return Game;
+    }
+
+    /// <summary>Pictures that hold more than the budget for all pictures together, until disposed.</summary>
+    private sealed class Spending(int count) : IDisposable
+    {
+        private readonly List<Texture> _held =
+            [.. Enumerable.Range(0, count).Select(_ => Texture.Decode(Picture(width: 1024, height: 1024))!)];
+
+        public void Dispose()
+        {
+            _held.ForEach(texture => texture.Dispose());
+            _held.Clear();
+        }
     }
 }

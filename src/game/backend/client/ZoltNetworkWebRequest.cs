@@ -9,7 +9,7 @@ public sealed class ZoltNetworkWebRequest
     public const string clientId = "TORDEV";
 
     // Far beyond the longest answer, the levels at under 50 KB; reading one costs many times its length.
-    private const int LargestAnswer = 4 * 1024 * 1024;  // bytes
+    private const int LargestAnswer = 2 << 20;  // bytes
 
     private readonly ZoltManager _manager = ZoltManager.Required;
 

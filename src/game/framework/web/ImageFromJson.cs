@@ -10,6 +10,9 @@ public sealed class ImageFromJson : Component
 
     private const string Server = "https://notices.torvanx.example";
 
+    // The answer is never read: a short one is all it takes to know that the request went through.
+    private const int LargestAnswer = 64 << 10;  // bytes
+
     internal Image? image;
     internal StepRoutine? c_request;
 
@@ -31,7 +34,7 @@ public sealed class ImageFromJson : Component
     internal static Steps Request(string url, Dictionary<string, string> form)
     {
         Log.Info($"URL : {url}");
-        using var transfer = Http.PostForm(url, form);
+        using var transfer = Http.PostForm(url, form, LargestAnswer);
         yield return transfer.Completion;
 
         if (!transfer.IsSuccess)

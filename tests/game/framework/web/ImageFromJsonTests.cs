@@ -7,14 +7,15 @@ public sealed class ImageFromJsonTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Theory]
-    [InlineData(200, new[] { LogLevel.Info })]
-    [InlineData(500, new[] { LogLevel.Info, LogLevel.Error })]
-    public void An_empty_form_is_posted_and_a_failure_is_logged(int status, LogLevel[] logged)
+    [InlineData(200, 2, new[] { LogLevel.Info })]
+    [InlineData(500, 2, new[] { LogLevel.Info, LogLevel.Error })]
+    [InlineData(200, 100 << 10, new[] { LogLevel.Info, LogLevel.Error })]
+    public void An_empty_form_is_posted_and_a_failure_is_logged(int status, int length, LogLevel[] logged)
     {
-        using var server = new ScriptedServer().Answer("/reward.json", "{}", status);
+        using var server = new ScriptedServer().Answer("/reward.json", new string(' ', length), status);
 
         _app.Add(new ImageFromJson()).StartRoutine(ImageFromJson.Request(server.Url("/reward.json"), []));
-        _app.AllowError("HTTP 500").Frames(2);
+        _app.AllowError("HTTP 500").AllowError("longer than").Frames(2);
 
         Assert.True(server.Requests is [{ Method: "POST", Body: "" }]);
         Assert.Equal(logged, _app.Logged.Select(entry => entry.Level));
