@@ -17,6 +17,10 @@ public sealed partial class GalleryItemDisplayBehaviour : Component
     private Sprite? _photo;
     private GalleryItem _galleryItem = null!;
 
+    // The item on show as the player data has it now.
+    private GalleryItem CurrentItem =>
+        GameManager.UserData!.GetGalleryItem(_characterId, _galleryItem.Index) ?? _galleryItem;
+
     public void SetupGalleryItem(string characterId, GalleryItem data) =>
         (_characterId, _galleryItem) = (characterId, data);
 
@@ -29,7 +33,9 @@ public sealed partial class GalleryItemDisplayBehaviour : Component
                 if (item != _galleryItem)
                     return;
 
+                // A fetch that landed while the photo was on its way has not redrawn this viewer.
                 _photo = photo;
+                _galleryItem = CurrentItem;
                 DisplayPhoto();
             },
             ShowLoadError));
@@ -72,7 +78,7 @@ public sealed partial class GalleryItemDisplayBehaviour : Component
         if (!Owner.IsActiveInHierarchy || _photo is null || !_photoPanel.IsActive)
             return;
 
-        _galleryItem = GameManager.UserData!.GetGalleryItem(_characterId, _galleryItem.Index) ?? _galleryItem;
+        _galleryItem = CurrentItem;
         DisplayPhoto();
     }
 
@@ -86,8 +92,7 @@ public sealed partial class GalleryItemDisplayBehaviour : Component
     // What the tap offers is looked at again in the data on show once it has caught up with any change sent.
     private void WhileLocked(Func<GalleryItem, GalleryState> state, Action tap) => GameManager.ThroughGate(Owner, () =>
     {
-        if (state(GameManager.UserData!.GetGalleryItem(_characterId, _galleryItem.Index) ?? _galleryItem)
-            == GalleryState.Locked)
+        if (state(CurrentItem) == GalleryState.Locked)
             tap();
     });
 
@@ -101,7 +106,7 @@ public sealed partial class GalleryItemDisplayBehaviour : Component
     // The fetch after the unlock, if it landed, has redrawn the viewer and the header behind the gallery already.
     private void UpdateGalleryItemData()
     {
-        _galleryItem = GameManager.UserData!.GetGalleryItem(_characterId, _galleryItem.Index) ?? _galleryItem;
+        _galleryItem = CurrentItem;
         DisplayPhoto();
         GameManager.Instance.HideLoadingPanel();
     }

@@ -147,6 +147,26 @@ public sealed class GalleryFailureTests
     }
 
     [Fact]
+    public void A_photo_that_arrives_after_a_fetch_has_landed_is_shown_as_that_fetch_has_it()
+    {
+        using var play = MeetMabel();
+        play.PickMabel().Choose("Photos");
+        File.Delete($"{App.PersistentDataPath}/img/Mabel/photo_2");
+        play.Server.Hold("photo_2.png");
+        play.OpenTile(2);
+
+        // Unlocked on another device, and fetched while the photo is on its way.
+        play.Account.Call($"CustomAPI/{UnlockCall}",
+            new { characterId = "Mabel", index = 2, itemType = "photo", premiumPayment = false });
+        GameManager.LoadDataFromServer(null, null);
+        play.Settle();
+        play.Server.Release();
+        play.Settle();
+
+        Assert.False(Viewer._lockedPanel.IsActive || play.CanTap("Unlock Photo"));
+    }
+
+    [Fact]
     public void A_tile_whose_photo_fails_stays_loading()
     {
         using var play = MeetMabel();

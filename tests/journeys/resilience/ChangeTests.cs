@@ -95,6 +95,25 @@ public sealed class ChangeTests
     }
 
     [Fact]
+    public void A_tap_that_fails_to_catch_up_uncovers_the_screen_also_when_a_later_failure_takes_its_popup_over()
+    {
+        using var play = Play.ToMenu(setup => setup.Account.Clear(LocationId.Street)).AllowFailedTransfers();
+        play.Choose("Missions");
+        play.Server.Fail(Fetch, ServerFault.Status500);
+        play.Choose("Claim").Until(() => ErrorManager.IsShowing).Choose("OK").Until(() => !play.IsTransferring);
+
+        // The row still offers the claim; the tap's fetch fails, and then the header's fetch of a due point.
+        var fetches = play.Server.RequestsTo(Fetch).Count;
+        play.Choose("Claim").Until(() => ErrorManager.IsShowing);
+        play.Clock.Advance(GameManager.UserData!.StaminaRecoverDuration);
+        play.Until(() => play.Server.RequestsTo(Fetch).Count > fetches + 1).Until(() => !play.IsTransferring);
+        play.Choose("OK").Settle();
+
+        Assert.False(ErrorManager.IsShowing || GameManager.Instance._loadingPanel.IsActive);
+        Assert.Single(play.Server.RequestsTo("ClaimMission"));
+    }
+
+    [Fact]
     public void A_refused_start_is_told_at_once_and_the_player_is_fetched_once_it_is_closed()
     {
         using var play = Play.ToMenu();

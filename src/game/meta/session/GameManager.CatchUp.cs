@@ -47,14 +47,14 @@ public sealed partial class GameManager
     /// <summary>
     /// Fetches the player data, for a tap on what may be behind a change. While an answer under way brings every change
     /// sent, it sends nothing more and waits for that answer instead. Either way the action runs once the data has come
-    /// or failed to, so a caller looks again whether it is behind.
+    /// or, after a failure, its popup has gone, so a caller looks again whether it is behind.
     /// </summary>
     public static void CatchUp(Action onCaughtUp)
     {
         if (PlayerDataStamps.IsCatchingUp)
             Instance.StartRoutine(Instance.WaitForWhere(() => !PlayerDataStamps.IsCatchingUp, onCaughtUp));
         else
-            LoadDataFromServer(onCaughtUp, onCaughtUp);
+            ReloadPlayerData(onCaughtUp, error => ShowErrorThen(error, onCaughtUp));
     }
 
     /// <summary>
