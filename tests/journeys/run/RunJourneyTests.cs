@@ -336,7 +336,9 @@ public sealed class RunJourneyTests
         FailAtTheGoal(play, path, ServerFault.Status500);
 
         play.Server.Restore(path);
-        play.Until(() => play.Shows("Try Again?")).Seconds(0.5f).Tap("OK");
+        play.Until(() => play.Shows("Try Again?")).Seconds(0.5f);
+        Assert.False(play.Shows("could not"), "a result that was counted is not told as undone");
+        play.Tap("OK");
 
         Assert.Equal(["photo", "2", "3"], play.TakeRewards());
         Assert.Equal(coins + 1, GameManager.UserData!.Coin);

@@ -107,7 +107,9 @@ public sealed partial class TrackManager
     {
         var game = GameManager.Instance;
         game.HideLoadingPanel();
-        game.ShowConfirmationPanel("Try Again?", "Your run could not be settled. Try again, or go back to the map?",
+        // The result may have been counted, and only the player fetched after it lost: nothing here says it was not.
+        game.ShowConfirmationPanel("Try Again?",
+            "Your run's rewards have not come through yet. Try again, or go back to the map?",
             () =>
             {
                 game.ShowLoadingPanel();
