@@ -29,7 +29,8 @@ internal static class FileCache
     public static bool IsPlainName(string name) => name.Trim('.', ' ').Length > 0 && name.IndexOfAny(Forbidden) < 0;
 
     /// <summary>
-    /// The decoded file, or none; a file that is longer than allowed, does not decode, or is a link, is deleted.
+    /// The decoded file, or none; a file that is longer than allowed, does not decode, or is a link, a pipe or a
+    /// device, is deleted.
     /// </summary>
     public static T? Load<T>(string directory, string fileName, long largest, Func<byte[], T?> decode) where T : class
     {
@@ -42,7 +43,8 @@ internal static class FileCache
             if (!IsPlainFolder(directory) || !file.Exists && !isLink)
                 return;
 
-            if (!isLink && ReadAtMost(path, largest) is { } bytes)
+            // A pipe or a device shows no length, and reading one may wait for ever or never end: no kept file is empty.
+            if (!isLink && file.Length > 0 && ReadAtMost(path, largest) is { } bytes)
                 content = decode(bytes);
             if (content is null)
                 File.Delete(path);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 using SkiaSharp;
 
@@ -136,6 +137,23 @@ public sealed class FileCacheTests : BackendClientFixture
     }
 
     [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_pipe_left_in_the_place_of_a_file_is_taken_as_absent_and_replaced(string kind)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FileOf(kind))!);
+        using (var made = Process.Start("mkfifo", [FileOf(kind)]))
+            made.WaitForExit();
+        // Should the game wait for a writer, one comes after a while, so that the test fails rather than hangs.
+        using var writer = new Timer(_ => OpenToWrite(FileOf(kind)));
+        writer.Change(TimeSpan.FromSeconds(10), Timeout.InfiniteTimeSpan);
+
+        Load(kind, Server.Url(kind)).Frames();
+
+        Assert.Equal([Delivered], _heard);
+        Assert.True(new FileInfo(FileOf(kind)) is { Exists: true, Length: > 0, LinkTarget: null });
+    }
+
+    [Theory]
     [InlineData(240, false)]
     [InlineData(254, true)]
     public void Past_its_bound_the_cache_drops_what_was_used_least_recently_and_never_before(int megabytes, bool drops)
@@ -221,6 +239,17 @@ public sealed class FileCacheTests : BackendClientFixture
 
     private static string FileOf(string kind, string key = "Otis", string name = "icon") =>
         $"{App.PersistentDataPath}/{kind}/{key}/{name}";
+
+    private static void OpenToWrite(string path)
+    {
+        try
+        {
+            new FileStream(path, FileMode.Open, FileAccess.Write).Dispose();
+        }
+        catch (IOException)
+        {
+        }
+    }
 
     /// <summary>A file of that length that takes no room on the disk.</summary>
     private static void Spare(string path, long length)
