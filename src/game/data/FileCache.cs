@@ -44,8 +44,8 @@ internal static class FileCache
                 return;
 
             // A pipe or a device shows no length, and reading one may wait for ever or never end: no kept file is empty.
-            if (!isLink && file.Length > 0 && ReadAtMost(path, largest) is { } bytes)
-                content = decode(bytes);
+            if (!isLink && file.Length > 0)
+                TorvanXFunctions.ReadData(path, bytes => content = decode(bytes), largest: largest);
             if (content is null)
                 File.Delete(path);
             else
@@ -74,20 +74,6 @@ internal static class FileCache
 
     /// <summary>A file's time of writing tells when it was last used, by the game's clock.</summary>
     private static void MarkUsed(string path) => File.SetLastWriteTimeUtc(path, Clock.UtcNow);
-
-    /// <summary>The bytes, or none when there are more than allowed: never more than one past that is read.</summary>
-    private static byte[]? ReadAtMost(string path, long largest)
-    {
-        using var file = File.OpenRead(path);
-        var length = file.Length;
-        if (length > largest)
-            return null;
-
-        var bytes = new byte[length];
-        return file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) == length && file.ReadByte() < 0
-            ? bytes
-            : null;
-    }
 
     /// <summary>Whether each folder from the cache's own down to this one is a folder, or missing, and not a link.</summary>
     private static bool IsPlainFolder(string directory) => LinkOnTheWay(directory) is null;

@@ -17,12 +17,18 @@ public static class TorvanXFunctions
         onCompleted?.Invoke();
     }
 
-    public static void ReadData(string path, Action<byte[]>? onSuccess, Action? onError = null)
+    /// <param name="largest">Bytes; a longer file goes to neither action, and is never read past one byte more.</param>
+    public static void ReadData(
+        string path, Action<byte[]>? onSuccess, Action? onError = null, long largest = long.MaxValue)
     {
-        if (File.Exists(path))
-            onSuccess?.Invoke(File.ReadAllBytes(path));
-        else
+        if (!File.Exists(path))
+        {
             onError?.Invoke();
+            return;
+        }
+
+        if (ReadAtMost(path, largest) is { } bytes)
+            onSuccess?.Invoke(bytes);
     }
 
     public static void DeleteCacheData(Action? onCompleted = null)
@@ -51,5 +57,19 @@ public static class TorvanXFunctions
     {
         list.RemoveAll(each => each is null or SceneObject { IsDestroyed: true } or Component { IsDestroyed: true });
         return [.. list];
+    }
+
+    /// <summary>The bytes, or none when there are more than allowed.</summary>
+    private static byte[]? ReadAtMost(string path, long largest)
+    {
+        using var file = File.OpenRead(path);
+        var length = file.Length;
+        if (length > largest)
+            return null;
+
+        var bytes = new byte[length];
+        return file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) == length && file.ReadByte() < 0
+            ? bytes
+            : null;
     }
 }
