@@ -43,8 +43,7 @@ internal static class FileCache
             if (!IsPlainFolder(directory) || !file.Exists && !isLink)
                 return;
 
-            // A pipe or a device shows no length, and reading one may wait for ever or never end: no kept file is empty.
-            if (!isLink && file.Length > 0)
+            if (!isLink)
                 TorvanXFunctions.ReadData(path, bytes => content = decode(bytes), largest: largest);
             if (content is not null)
             {
