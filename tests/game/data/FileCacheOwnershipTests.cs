@@ -34,7 +34,7 @@ public sealed class FileCacheOwnershipTests : BackendClientFixture
     [Theory]
     [InlineData("a damaged file")]
     [InlineData("all, by clearing")]
-    public void What_the_cache_deletes_leaves_its_total_so_that_it_drops_nothing_short_of_its_bound(string deleted)
+    public void What_the_cache_deletes_is_taken_off_its_total_so_that_it_drops_nothing_short_of_its_bound(string deleted)
     {
         string[] filler = [FileOf("ani", name: "older"), FileOf("ani", name: "newer")];
         foreach (var file in filler)
