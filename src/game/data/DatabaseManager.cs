@@ -11,12 +11,6 @@ public sealed partial class DatabaseManager : Component
     public static DatabaseManager Instance { get; private set; } = null!;
     public static IReadOnlyList<ConsumableBehaviour> PowerUpData => Instance._powerUpData;
 
-    /// <returns>The highest level of a power-up that the shop sells; without one, no limit.</returns>
-    public static int GetPowerUpLevelLimit(PowerUpId id) =>
-        Instance.Exists() && Instance._powerUpData.FirstOrDefault(powerUp => powerUp.Type == id) is { } powerUp
-            ? powerUp.LevelLimit
-            : int.MaxValue;
-
     public static bool IsTrackNameValid(string name) => IsPrefabNameValid(name, Instance._trackPrefabArray);
 
     public static bool IsObstacleNameValid(string name) => IsPrefabNameValid(name, Instance._obstaclePrefabArray);

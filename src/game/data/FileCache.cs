@@ -43,13 +43,18 @@ internal static class FileCache
             if (!IsPlainFolder(directory) || !file.Exists && !isLink)
                 return;
 
-            // A pipe or a device shows no length, and reading one may wait for ever or never end: no kept file is empty.
-            if (!isLink && file.Length > 0)
+            if (!isLink)
                 TorvanXFunctions.ReadData(path, bytes => content = decode(bytes), largest: largest);
-            if (content is null)
-                File.Delete(path);
-            else
+            if (content is not null)
+            {
                 MarkUsed(path);
+                return;
+            }
+
+            var length = isLink ? 0 : file.Length;  // a link is not counted
+            File.Delete(path);
+            if (s_total is { } known)
+                s_total = known with { Bytes = known.Bytes - length };
         });
         return content;
     }
@@ -72,23 +77,37 @@ internal static class FileCache
         });
     }
 
+    /// <summary>Deletes the cache's folder with all in it, or only the link that stands in its place.</summary>
+    public static void Clear(Action? onCompleted = null)
+    {
+        s_total = null;
+        TorvanXFunctions.DeleteCacheData(onCompleted);
+    }
+
     /// <summary>A file's time of writing tells when it was last used, by the game's clock.</summary>
     private static void MarkUsed(string path) => File.SetLastWriteTimeUtc(path, Clock.UtcNow);
 
-    /// <summary>Whether each folder from the cache's own down to this one is a folder, or missing, and not a link.</summary>
+    /// <summary>
+    /// Whether each folder from the cache's own, itself included, down to this one is a folder, or missing, and not a
+    /// link: what lies behind a link was not written by the cache.
+    /// </summary>
     private static bool IsPlainFolder(string directory) => LinkOnTheWay(directory) is null;
 
     /// <summary>Makes the folder, in the place of any link on the way to it, which is removed, never followed.</summary>
     private static void MakePlainFolder(string directory)
     {
         while (LinkOnTheWay(directory) is { } link)
+        {
             File.Delete(link);
+            s_total = null;  // what was counted in its place is gone
+        }
+
         Directory.CreateDirectory(directory);
     }
 
     private static string? LinkOnTheWay(string directory)
     {
-        var at = Path.GetFullPath(App.PersistentDataPath);
+        var at = Path.GetFullPath(App.DataFolder);
         foreach (var part in Path.GetRelativePath(at, Path.GetFullPath(directory)).Split(Path.DirectorySeparatorChar))
         {
             at = Path.Combine(at, part);

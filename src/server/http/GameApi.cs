@@ -90,7 +90,7 @@ internal sealed class GameApi(World world, Database database, TimeProvider clock
     }
 
     // Reading the player's state first, so that a damaged one is set aside, which deletes the account too.
-    private Task DeletePlayer(HttpContext http) => http.Answer(database.TransactOrSetAside(
+    private Task DeletePlayer(HttpContext http) => http.Answer(database.TransactOrAnswer(
         store =>
         {
             store.Delete(Authenticate(http, store).Id);

@@ -74,11 +74,11 @@ internal sealed class Database : IDisposable
     public T Transact<T>(Func<Store, T> work) => Transact(work, () => throw Refusal.DamagedProgress());
 
     /// <summary>
-    /// Does the work as <see cref="Transact{T}(Func{Store, T})"/> does, but takes a player's state that cannot be
-    /// read, once it is set aside, which removes the account, as the end of the work: it answers with
-    /// <paramref name="whenSetAside"/> in place of a refusal.
+    /// Does the work as <see cref="Transact{T}(Func{Store, T})"/> does, setting aside alike a player's state that
+    /// cannot be read, but answers <paramref name="whenSetAside"/> in place of the refusal: setting aside removes the
+    /// account, which may be all that the work was for.
     /// </summary>
-    public T TransactOrSetAside<T>(Func<Store, T> work, T whenSetAside) => Transact(work, () => whenSetAside);
+    public T TransactOrAnswer<T>(Func<Store, T> work, T whenSetAside) => Transact(work, () => whenSetAside);
 
     public void Dispose()
     {

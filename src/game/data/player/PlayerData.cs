@@ -52,14 +52,8 @@ public sealed partial class PlayerData(
 
     public bool IsItemHasAmount(KeyValueData item) => GetKeyValueData(item.Key, inventory)?.Value >= item.Value;
 
-    /// <returns>
-    /// 0 for a power-up without an entry; else its level, where a level out of range reads as the nearest of 0 and the
-    /// highest that the shop sells, so that every price, duration and heart worked out from it stays in range.
-    /// </returns>
-    public int GetPowerUpLevel(PowerUpId id) =>
-        GetKeyValueData(id.ToString(), powerUpLevel) is { } entry
-            ? Math.Clamp(entry.Value, 0, DatabaseManager.GetPowerUpLevelLimit(id))
-            : 0;
+    /// <returns>0 for a power-up without an entry; else its level as it came, which may be out of range.</returns>
+    public int GetPowerUpLevel(PowerUpId id) => GetKeyValueData(id.ToString(), powerUpLevel)?.Value ?? 0;
 
     /// <returns>-1 for an event without an entry.</returns>
     public int GetEventLevel(string eventId) => GetKeyValueData(eventId, eventLevel)?.Value ?? -1;

@@ -17,18 +17,17 @@ public static class TorvanXFunctions
         onCompleted?.Invoke();
     }
 
-    /// <param name="largest">Bytes; a longer file goes to neither action, and is never read past one byte more.</param>
+    /// <summary>
+    /// Passes the file's bytes to the success action, or runs the error action when there is no file to read whole.
+    /// </summary>
+    /// <param name="largest">Bytes; a longer file is not read, as if it were missing.</param>
     public static void ReadData(
         string path, Action<byte[]>? onSuccess, Action? onError = null, long largest = long.MaxValue)
     {
-        if (!File.Exists(path))
-        {
-            onError?.Invoke();
-            return;
-        }
-
         if (ReadAtMost(path, largest) is { } bytes)
             onSuccess?.Invoke(bytes);
+        else
+            onError?.Invoke();
     }
 
     public static void DeleteCacheData(Action? onCompleted = null)
@@ -59,16 +58,22 @@ public static class TorvanXFunctions
         return [.. list];
     }
 
-    /// <summary>The bytes, or none when there are more than allowed.</summary>
+    /// <summary>
+    /// The bytes, or none when there is no file, or more than allowed, or other than its length said. A pipe or a
+    /// device shows no length, and opening one may wait for ever: it is never opened, and reads as empty.
+    /// </summary>
     private static byte[]? ReadAtMost(string path, long largest)
     {
-        using var file = File.OpenRead(path);
-        var length = file.Length;
-        if (length > largest)
+        var file = new FileInfo(path);
+        if (!file.Exists || file.Length > largest)
             return null;
+        if (file.Length == 0)
+            return [];
 
-        var bytes = new byte[length];
-        return file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) == length && file.ReadByte() < 0
+        using var stream = file.OpenRead();
+        var bytes = new byte[file.Length];
+        return stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) == bytes.Length
+            && stream.ReadByte() < 0
             ? bytes
             : null;
     }

@@ -50,7 +50,7 @@ public sealed partial class GameManager : Component
         CustomSceneManager.Instance.Restart(Instance.Authentication);
     }
 
-    public static void ClearCacheData() => TorvanXFunctions.DeleteCacheData(Restart);
+    public static void ClearCacheData() => FileCache.Clear(Restart);
 
     public static void ResetPlayerData()
     {

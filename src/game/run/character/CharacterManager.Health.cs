@@ -23,6 +23,8 @@ public sealed partial class CharacterManager
         var hearts = GameManager.Instance.Exists()
             ? GameManager.UserData?.GetPowerUpLevel(PowerUpId.EnergyDrink) ?? 0
             : 1;
+        // A level out of range gives back no heart, or all of them.
+        hearts = Math.Clamp(hearts, 0, Instance._maxHealth);
         Instance._currentHealth = Math.Min(Instance._currentHealth + hearts, Instance._maxHealth);
         GameUIManager.Instance.UpdateHealthIcon();
     }

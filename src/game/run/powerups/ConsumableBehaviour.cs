@@ -86,7 +86,11 @@ public abstract class ConsumableBehaviour : Component
 
     public bool CanUpgrade() => !ReachLevelLimit() && GameManager.UserData?.Coin >= GetCostForLevel();
 
-    protected static int LevelOf(PowerUpId id) => GameManager.UserData?.GetPowerUpLevel(id) ?? 0;
+    /// <summary>
+    /// The player's level, where a level out of range reads as the nearest of 0 and the highest that the shop sells, so
+    /// that every price and duration worked out from it stays in range.
+    /// </summary>
+    protected int LevelOf(PowerUpId id) => Math.Clamp(GameManager.UserData?.GetPowerUpLevel(id) ?? 0, 0, _levelLimit);
 
     protected override void OnStart() => Initialize();
 
