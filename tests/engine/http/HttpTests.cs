@@ -156,6 +156,31 @@ public sealed class HttpTests : IDisposable
         Assert.Equal("at last", patient.Text);
     }
 
+    [Fact]
+    public void A_download_that_waits_its_turn_counts_its_time_out_from_when_it_is_sent()
+    {
+        const string pictures = "/picture-*";
+        const int batches = 3;
+        _server.Answer(pictures, "pixels").Hold(pictures);
+        var downloads = Enumerable.Range(0, batches * TransferRunner.DownloadsAtOnce)
+            .Select(i => new HttpCall("GET", _server.Url($"/picture-{i}")) { IsDownload = true, TimeOut = 60 })
+            .Select(call => Http.Send(call))
+            .ToList();
+
+        // Each batch takes 40 s, so that the last is sent 80 s after it was asked for.
+        for (var batch = 0; batch < batches; batch++)
+        {
+            _game.Seconds(40);
+            Assert.Equal((batch + 1) * TransferRunner.DownloadsAtOnce, _server.RequestsTo(pictures).Count);
+            for (var i = 0; i < TransferRunner.DownloadsAtOnce; i++)
+                _server.ReleaseOne(pictures, 0);
+            _game.Frames(2);
+        }
+
+        Assert.All(downloads, download => Assert.Equal("pixels", download.Text));
+        downloads.ForEach(download => download.Dispose());
+    }
+
     private void Serve(string path, byte[] body, bool announced)
     {
         if (announced)

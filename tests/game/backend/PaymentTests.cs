@@ -48,7 +48,7 @@ public sealed class PaymentTests : BackendClientFixture, IClassFixture<PaymentTe
         // and the test looks itself at what the backend holds.
         Server.Hold("CustomAPI/GetPlayerData");
         NetworkManager.CompleteTransaction(paid, null, null);
-        Game.Until(() => Server.Requests.Any(sent => sent.Path.EndsWith("/GetPlayerData")));
+        Game.Until(() => PathsAfter("/CompleteTransaction").Any(path => path.EndsWith("/GetPlayerData")));
         List<KeyValueData>? inventory = null;
         NetworkManager.GetInventoryData(found => inventory = found, null);
         Game.Until(() => inventory is not null);
@@ -112,6 +112,14 @@ public sealed class PaymentTests : BackendClientFixture, IClassFixture<PaymentTe
             """{"message":"m","callbackUrl":"http://localhost:3000/torvanx/payment","paymentItems":[{"itemId":"i","""
             + """ "itemName":"n","unitPrice":5,"quantity":1,"imageUrl":"","description":""}]}""".TrimStart(),
             Server.RequestsTo("/platform/users/pip/payments").Single().Body);
+    }
+
+    // The fetch before the purchase is no sign that the transaction has been answered.
+    private IEnumerable<string> PathsAfter(string ending)
+    {
+        var paths = Server.Requests.Select(sent => sent.Path).ToList();
+        var last = paths.FindLastIndex(path => path.EndsWith(ending));
+        return last < 0 ? [] : paths.Skip(last + 1);
     }
 
     private Payment OpenView()

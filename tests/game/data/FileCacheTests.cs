@@ -161,8 +161,8 @@ public sealed class FileCacheTests : BackendClientFixture
         Directory.CreateDirectory(Path.GetDirectoryName(FileOf("img"))!);
         File.WriteAllBytes(FileOf("img"), Picture());
         string[] filler = [FileOf("ani", "Filler", "older"), FileOf("ani", "Filler", "newer")];
-        foreach (var file in filler)
-            Spare(file, (megabytes << 20) / filler.Length);
+        for (var i = 0; i < filler.Length; i++)
+            Spare(filler[i], (megabytes << 20) / filler.Length, lastUsed: TimeSpan.FromHours(filler.Length - i));
 
         Load("img", Server.Url("junk")).Frames();  // the oldest file of all, used last
         Server.Answer("/big", Picture(SKEncodedImageFormat.Png, 1024, 1024, noise: true));
@@ -251,12 +251,14 @@ public sealed class FileCacheTests : BackendClientFixture
         }
     }
 
-    /// <summary>A file of that length that takes no room on the disk.</summary>
-    private static void Spare(string path, long length)
+    /// <summary>A file of that length that takes no room on the disk, used so long before the game's now.</summary>
+    /// <remarks>Files written one after the other may well show the same time.</remarks>
+    private void Spare(string path, long length, TimeSpan lastUsed)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var file = File.Create(path);
-        file.SetLength(length);
+        using (var file = File.Create(path))
+            file.SetLength(length);
+        File.SetLastWriteTimeUtc(path, Game.Clock.GetUtcNow().UtcDateTime - lastUsed);
     }
 
     /// <summary>A bundle that loads, with an entry of <paramref name="padding"/> bytes that it never reads.</summary>
