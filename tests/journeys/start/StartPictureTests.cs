@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static TorvanX.Tests.GallerySteps;
 
 namespace TorvanX.Tests;
 
@@ -72,6 +73,19 @@ public sealed class StartPictureTests
 
         play.Server.Release();
         play.Until(() => rows.TrueForAll(row => row._itemIconImage.Sprite is not null));
+    }
+
+    [Fact]
+    public void An_item_icon_that_comes_after_the_start_shows_on_the_open_cost()
+    {
+        using var play = MeetMabel(arrange: game => game.Server.Hold("items/cherry.png"));
+
+        play.OpenPhoto(2).Choose("Unlock Photo");
+        var rows = ItemManager.ItemCostSelectionManager._itemCostUIBehaviour.Where(row => row.Owner.IsActive).ToArray();
+        Assert.Contains(rows, row => row._iconImage.Sprite is null);
+
+        play.Server.Release();
+        play.Until(() => rows.All(row => row._iconImage.Sprite is not null));
     }
 
     private static double TimeToTouchPrompt(Play play)
