@@ -15,11 +15,9 @@ public sealed class AnnouncementsResponse : TorvanDataResponse
         _isDone = false;
         TotalCount = announcements.Count;
         announcements.Sort();
-        foreach (var (position, announcement) in announcements.Index())
-        {
-            yield return Wait.For(announcement.Initialize());
-            _progress = (float)position / TotalCount;
-        }
+        yield return Wait.For(InitializeSideBySide(
+            announcements, static announcement => announcement.Initialize(),
+            (_, ended) => _progress = (ended - 1f) / TotalCount));
 
         yield return Wait.For(Finish(callbackOnCompletedInit));
     }

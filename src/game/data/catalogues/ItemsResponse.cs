@@ -15,12 +15,11 @@ public sealed class ItemsResponse : TorvanDataResponse
     public override Steps Initialize(Action? callbackOnCompletedInit = null)
     {
         _isDone = false;
-        foreach (var (position, item) in items.Index())
+        yield return Wait.For(InitializeSideBySide(items, static item => item.Initialize(), (item, ended) =>
         {
-            yield return Wait.For(item.Initialize());
             _itemIdList.Add(item.ItemId);
-            _progress = (float)position / items.Count;
-        }
+            _progress = (ended - 1f) / items.Count;
+        }));
 
         yield return Wait.For(Finish(callbackOnCompletedInit));
     }

@@ -26,10 +26,9 @@ public sealed class ShopItemData
     /// <summary>In place before the catalogue hands the pack out.</summary>
     public PaymentItem PaymentItemData { get; private set; } = null!;
 
+    /// <summary>The payment item comes first: the pack may be handed out before its icons have come.</summary>
     public Steps Initialize()
     {
-        yield return Wait.For(ItemIcons.Load(shopItemId, shopItemIconURL, sprite => ItemIcon = sprite));
-        yield return Wait.For(ItemIcons.Load(priceItemId, priceIconURL, sprite => PriceItemIcon = sprite));
         PaymentItemData = new PaymentItem
         {
             itemId = shopItemId,
@@ -39,5 +38,7 @@ public sealed class ShopItemData
             imageUrl = shopItemIconURL,
             description = description,
         };
+        yield return Wait.For(ItemIcons.Load(shopItemId, shopItemIconURL, sprite => ItemIcon = sprite));
+        yield return Wait.For(ItemIcons.Load(priceItemId, priceIconURL, sprite => PriceItemIcon = sprite));
     }
 }

@@ -11,11 +11,8 @@ public sealed class ShopItemsResponse : TorvanDataResponse
     {
         _isDone = false;
         TotalCount = shopItems.Count;
-        foreach (var (position, shopItem) in shopItems.Index())
-        {
-            yield return Wait.For(shopItem.Initialize());
-            _progress = (position + 1f) / TotalCount;
-        }
+        yield return Wait.For(InitializeSideBySide(
+            shopItems, static shopItem => shopItem.Initialize(), (_, ended) => _progress = (float)ended / TotalCount));
 
         yield return Wait.For(Finish(() =>
         {

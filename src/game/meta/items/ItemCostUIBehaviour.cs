@@ -9,11 +9,21 @@ public sealed class ItemCostUIBehaviour : Component
     internal TextMaterial _redMaterial = null!;
     internal string _valueDisplayFormat = "";  // {0} held, {1} required
 
+    private string _itemId = "";
+
     public void SetupValue(KeyValueData data)
     {
+        _itemId = data.Key;
         var player = GameManager.UserData!;
         _valueText.Material = player.IsItemHasAmount(data) ? _blackMaterial : _redMaterial;
         _iconImage.Sprite = ItemManager.GetItemIcon(data.Key);
         _valueText.Text = string.Format(_valueDisplayFormat, player.GetItemAmount(data.Key), data.Value);
+    }
+
+    // An icon may come after the row is shown.
+    protected override void OnFrame()
+    {
+        if (_iconImage.Sprite is null && ItemManager.GetItemIcon(_itemId) is { } icon)
+            _iconImage.Sprite = icon;
     }
 }

@@ -53,4 +53,12 @@ public sealed class AnnouncementManager : Component
         UpdateAnnouncementDisplay();
         _announcementPanelViewController.Show();
     }
+
+    // A picture may come after the menu has opened.
+    protected override void OnFrame()
+    {
+        var shown = ServerDataManager.AnnouncementsResponseData?.GetAnnouncement(_announcementIndex);
+        if (shown is { HasImage: true, Image: not null } && _announcementBackgroundImage.Sprite == _defaultBackground)
+            UpdateAnnouncementDisplay();
+    }
 }

@@ -6,9 +6,19 @@ public sealed class RewardUI : Component
     internal Image _rewardIconImage = null!;
     internal Label _rewardAmountText = null!;
 
+    private string _itemId = "";
+
     public void Setup(KeyValueData reward)
     {
+        _itemId = reward.Key;
         _rewardIconImage.Sprite = ItemManager.GetItemIcon(reward.Key);
         _rewardAmountText.Text = reward.Value.ToString();
+    }
+
+    // An icon may come after the reward is shown.
+    protected override void OnFrame()
+    {
+        if (_rewardIconImage.Sprite is null && ItemManager.GetItemIcon(_itemId) is { } icon)
+            _rewardIconImage.Sprite = icon;
     }
 }

@@ -30,6 +30,13 @@ public sealed class ShopItemListItem : Component
         _costAmountText.Text = _shopItemData.Price.ToString();
     }
 
+    // An icon may come after the shop has opened.
+    protected override void OnFrame()
+    {
+        if (_itemIconImage.Sprite is null && _shopItemData.ItemIcon is { } icon)
+            _itemIconImage.Sprite = icon;
+    }
+
     public void Purchase() => GameManager.ThroughGate(Owner, () =>
     {
         // A run that has been asked for takes this row away, and nobody would be left to end the purchase.
