@@ -23,8 +23,28 @@ public sealed partial class NetworkManager : Component
         List<string> query, ZoltResponseListCallback<VariablesClass>? onResponse, ZoltErrorCallback? onError) =>
         Call("Variable/Fetch", Post(new VariablesRequest(query)), onResponse, onError);
 
-    public static void GetPlayerData(ZoltResponseCallback<PlayerData>? onResponse, ZoltErrorCallback? onError) =>
-        Call("CustomAPI/GetPlayerData", GetVital(), onResponse, onError);
+    /// <summary>Hears one outcome, the first: an answer with a status of 2xx other than 200 comes as both.</summary>
+    public static void GetPlayerData(ZoltResponseCallback<PlayerData>? onResponse, ZoltErrorCallback? onError)
+    {
+        var isHeard = false;
+        Call<PlayerData>("CustomAPI/GetPlayerData", GetVital(),
+            playerData =>
+            {
+                if (!isHeard)
+                {
+                    isHeard = true;
+                    onResponse?.Invoke(playerData);
+                }
+            },
+            error =>
+            {
+                if (!isHeard)
+                {
+                    isHeard = true;
+                    onError?.Invoke(error);
+                }
+            });
+    }
 
     public static void GetInventoryData(
         ZoltResponseListCallback<KeyValueData>? onResponse, ZoltErrorCallback? onError) =>
