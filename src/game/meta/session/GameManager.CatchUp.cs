@@ -89,7 +89,7 @@ public sealed partial class GameManager
         GalleryManager.Instance.RefreshGallery(null);
         ItemManager.UpdateAllCurrencyAmount();
         ShopManager.RefreshIfPresent();
-        LocationManager.RefreshIfPresent();
+        LocationManager.RedrawIfPresent();
         StaminaManager.RedrawIfPresent();
     }
 
