@@ -190,7 +190,7 @@ public sealed partial class NetworkManager : Component
             {
                 if (change.Answer())
                 {
-                    GameManager.ReloadPlayerData(
+                    GameManager.ReloadPlayerDataRetryingOnFailure(
                         () => onResponse?.Invoke(response), error => onFetchFailed(response, error));
                 }
             },
@@ -202,7 +202,7 @@ public sealed partial class NetworkManager : Component
                 // Only the answer may have been lost, and the change made all the same. The change's own error is
                 // the one on show.
                 onError?.Invoke(error);
-                GameManager.ReloadPlayerData(null, _ => { });
+                GameManager.ReloadPlayerDataRetryingOnFailure(null, _ => { });
             });
     }
 

@@ -138,7 +138,8 @@ public sealed partial class GameManager
     private static Steps CatchUpWithBackend()
     {
         var isAnswered = false;
-        ReloadPlayerData(() => isAnswered = true, error => ShowErrorThen(error, () => isAnswered = true));
+        ReloadPlayerDataRetryingOnFailure(
+            () => isAnswered = true, error => ShowErrorThen(error, () => isAnswered = true));
         yield return Wait.Until(() => isAnswered);
     }
 
