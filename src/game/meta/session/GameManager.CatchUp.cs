@@ -10,6 +10,7 @@ public sealed partial class GameManager
     private const float LongestRetryPause = 60;  // seconds
 
     private static StepRoutine? _retry;
+    private static (int Count, ZoltError? Latest) _failedFetches;  // so that a tap that waited on one can tell it
 
     /// <summary>
     /// <see cref="LoadDataFromServer"/> for a caller that shows the failure itself. After a failure the game goes on
@@ -31,10 +32,22 @@ public sealed partial class GameManager
     /// </summary>
     public static void CatchUp(Action onCaughtUp)
     {
-        if (PlayerDataStamps.IsCatchingUp)
-            Instance.StartRoutine(Instance.WaitForWhere(() => !PlayerDataStamps.IsCatchingUp, onCaughtUp));
-        else
+        if (!PlayerDataStamps.IsCatchingUp)
+        {
             ReloadPlayerDataRetryingOnFailure(onCaughtUp, error => ShowErrorThen(error, onCaughtUp));
+            return;
+        }
+
+        var failedBefore = _failedFetches.Count;
+        Instance.StartRoutine(Instance.WaitForWhere(() => !PlayerDataStamps.IsCatchingUp, () =>
+        {
+            if (!PlayerDataStamps.IsBehind)
+                onCaughtUp();
+            else if (_failedFetches.Count > failedBefore)
+                ShowErrorThen(_failedFetches.Latest!, onCaughtUp);
+            else
+                CatchUp(onCaughtUp);  // the answer waited for brought no fetch after it
+        }));
     }
 
     /// <summary>
@@ -94,6 +107,7 @@ public sealed partial class GameManager
             error =>
             {
                 PlayerDataStamps.EndFetch(fetch);
+                _failedFetches = (_failedFetches.Count + 1, error);
 
                 // The shop's upgrades wait while a fetch after a change is out, and are offered again once it fails.
                 ShopManager.RefreshIfPresent();
