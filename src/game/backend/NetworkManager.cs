@@ -23,8 +23,28 @@ public sealed partial class NetworkManager : Component
         List<string> query, ZoltResponseListCallback<VariablesClass>? onResponse, ZoltErrorCallback? onError) =>
         Call("Variable/Fetch", Post(new VariablesRequest(query)), onResponse, onError);
 
-    public static void GetPlayerData(ZoltResponseCallback<PlayerData>? onResponse, ZoltErrorCallback? onError) =>
-        Call("CustomAPI/GetPlayerData", GetVital(), onResponse, onError);
+    /// <summary>Hears one outcome, the first: an answer with a status of 2xx other than 200 comes as both.</summary>
+    public static void GetPlayerData(ZoltResponseCallback<PlayerData>? onResponse, ZoltErrorCallback? onError)
+    {
+        var isHeard = false;
+        Call<PlayerData>("CustomAPI/GetPlayerData", GetVital(),
+            playerData =>
+            {
+                if (!isHeard)
+                {
+                    isHeard = true;
+                    onResponse?.Invoke(playerData);
+                }
+            },
+            error =>
+            {
+                if (!isHeard)
+                {
+                    isHeard = true;
+                    onError?.Invoke(error);
+                }
+            });
+    }
 
     public static void GetInventoryData(
         ZoltResponseListCallback<KeyValueData>? onResponse, ZoltErrorCallback? onError) =>
@@ -49,18 +69,22 @@ public sealed partial class NetworkManager : Component
         ChangeThenLeave(
             "CustomAPI/PlayLevel", Post(new PlayEventLevelRequest(eventId, eventLevel)), onResponse, onError);
 
+    /// <param name="onFetchFailed">The result was answered, and so counted, but the player could not be fetched.</param>
     public static void LevelResult(
         string locationId, IEnumerable<KeyValueData> items, MatchStatusClass stats,
-        ZoltResponseCallback<LevelResultResponse>? onResponse, ZoltErrorCallback? onError) =>
-        ChangeThenFetch(
-            "CustomAPI/LevelResult", Post(new LevelResultRequest(locationId, items, stats)), onResponse, onError);
+        ZoltResponseCallback<LevelResultResponse>? onResponse, ZoltErrorCallback? onError,
+        ZoltErrorCallback? onFetchFailed) =>
+        ChangeFailingWithItsFetch("CustomAPI/LevelResult", Post(new LevelResultRequest(locationId, items, stats)),
+            onResponse, onError, onFetchFailed);
 
+    /// <inheritdoc cref="LevelResult"/>
     public static void EventLevelResult(
         string eventId, int eventLevel, IEnumerable<KeyValueData> items, MatchStatusClass stats,
-        ZoltResponseCallback<LevelResultResponse>? onResponse, ZoltErrorCallback? onError)
+        ZoltResponseCallback<LevelResultResponse>? onResponse, ZoltErrorCallback? onError,
+        ZoltErrorCallback? onFetchFailed)
     {
         var request = new EventMatchResultRequest(eventId, eventLevel, items, stats);
-        ChangeThenFetch("CustomAPI/LevelResult", Post(request), onResponse, onError);
+        ChangeFailingWithItsFetch("CustomAPI/LevelResult", Post(request), onResponse, onError, onFetchFailed);
     }
 
     public static void UnlockLocation(
@@ -128,29 +152,34 @@ public sealed partial class NetworkManager : Component
     // Each hears one outcome of its call, the first: an answer with a status of 2xx other than 200 comes as both.
 
     /// <summary>
-    /// Sends a change, and fetches the player after its answer or its failure. An answer is told once that fetch has
-    /// ended, also when it failed: the change is done, and the game tells the failed fetch and catches up by itself. A
-    /// failure is told at once, and the fetch after it, in case only the answer was lost, fails quietly.
+    /// Sends a change, and fetches the player after it. An answer is told once that fetch has ended, also when it
+    /// failed: the change is done, and the game tells the failed fetch and catches up by itself.
     /// </summary>
     private static void Change<T>(
         string path, ZoltHeader header, ZoltResponseCallback<T>? onResponse, ZoltErrorCallback? onError)
         where T : ZoltResponse =>
-        Change(path, header, onResponse, onError, onFetchFailed: (response, error) =>
+        ChangeThenFetch(path, header, onResponse, onError, onFetchFailed: (response, error) =>
         {
             onResponse?.Invoke(response);
             ErrorManager.ErrorCallback(error);
         });
 
     /// <summary>
-    /// <see cref="Change{T}"/> for a run's result, from which the run goes on to rewards and levels that only the
-    /// player fetched after it holds: after an answer, a failed fetch is the failure.
+    /// A change from which its caller goes on only with what the player fetched after it holds, such as a run's
+    /// result with its rewards and levels: after an answer, a failed fetch is told as the change's failure.
+    /// </summary>
+    private static void ChangeFailingWithItsFetch<T>(
+        string path, ZoltHeader header, ZoltResponseCallback<T>? onResponse, ZoltErrorCallback? onError,
+        ZoltErrorCallback? onFetchFailed)
+        where T : ZoltResponse =>
+        ChangeThenFetch(path, header, onResponse, onError, onFetchFailed: (_, error) => onFetchFailed?.Invoke(error));
+
+    /// <summary>
+    /// Sends a change, and fetches the player after its answer or its failure. An answer is told once that fetch has
+    /// landed, or else as the caller says. A failure is told at once, and the fetch after it, in case only the answer
+    /// was lost, fails quietly.
     /// </summary>
     private static void ChangeThenFetch<T>(
-        string path, ZoltHeader header, ZoltResponseCallback<T>? onResponse, ZoltErrorCallback? onError)
-        where T : ZoltResponse =>
-        Change(path, header, onResponse, onError, onFetchFailed: (_, error) => onError?.Invoke(error));
-
-    private static void Change<T>(
         string path, ZoltHeader header, ZoltResponseCallback<T>? onResponse, ZoltErrorCallback? onError,
         Action<T, ZoltError> onFetchFailed)
         where T : ZoltResponse
@@ -161,7 +190,7 @@ public sealed partial class NetworkManager : Component
             {
                 if (change.Answer())
                 {
-                    GameManager.ReloadPlayerData(
+                    GameManager.ReloadPlayerDataRetryingOnFailure(
                         () => onResponse?.Invoke(response), error => onFetchFailed(response, error));
                 }
             },
@@ -173,7 +202,7 @@ public sealed partial class NetworkManager : Component
                 // Only the answer may have been lost, and the change made all the same. The change's own error is
                 // the one on show.
                 onError?.Invoke(error);
-                GameManager.ReloadPlayerData(null, _ => { });
+                GameManager.ReloadPlayerDataRetryingOnFailure(null, _ => { });
             });
     }
 

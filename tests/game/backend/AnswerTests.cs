@@ -2,6 +2,7 @@ using System.Text;
 using TorvanX.Publisher;
 using ZoltNetworking;
 using ZoltNetworking.Internal;
+using HttpMethod = ZoltNetworking.HttpMethod;
 
 namespace TorvanX.Tests;
 
@@ -18,7 +19,7 @@ public sealed class AnswerTests : BackendClientFixture
     [Theory]
     [InlineData(200, """{"stamina":4}""", "stamina 4")]
     [InlineData(200, "", "UnreadableAnswer")]
-    [InlineData(201, """{"stamina":4,"error":"Odd"}""", "stamina 4, Odd")]
+    [InlineData(201, """{"stamina":4,"error":"Odd"}""", "stamina 4")]
     [InlineData(200, "null", "UnreadableAnswer")]
     [InlineData(200, "[]", "UnreadableAnswer")]
     [InlineData(200, """{"\ud800":1}""", "UnreadableAnswer")]
@@ -32,6 +33,19 @@ public sealed class AnswerTests : BackendClientFixture
         Call().Frames(3);
 
         Assert.Equal(heard, string.Join(", ", _heard));
+    }
+
+    // Beneath the fetch of the player, which hears the first of them alone.
+    [Fact]
+    public void The_client_gives_an_answer_of_201_to_both_callbacks_the_response_first()
+    {
+        Server.Answer(Path, """{"stamina":4,"error":"Odd"}""", 201);
+
+        ZoltManager.MakeAPICall<PlayerData>("CustomAPI/" + Path, new ZoltHeader(HttpMethod.GET, new ZoltRequest()),
+            player => _heard.Add($"stamina {player.Stamina}"), error => _heard.Add(error.error));
+        Game.Frames(3);
+
+        Assert.Equal(["stamina 4", "Odd"], _heard);
     }
 
     [Theory]

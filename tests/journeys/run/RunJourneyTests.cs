@@ -326,9 +326,9 @@ public sealed class RunJourneyTests
 
     // Sent again, the result that the backend has already counted is answered as before.
     [Theory]
-    [InlineData(Upload)]
-    [InlineData(Reload)]
-    public void A_result_that_could_not_be_settled_is_tried_again_and_paid_once(string path)
+    [InlineData(Upload, "it is not counted until it is sent again", "is counted")]
+    [InlineData(Reload, "Your run is counted", "not counted")]
+    public void A_result_that_could_not_be_settled_is_tried_again_and_paid_once(string path, string told, string untrue)
     {
         using var play = Runs.OnBareTrack(distance: 20);
         var coins = play.Account.Amount("coin");
@@ -338,6 +338,8 @@ public sealed class RunJourneyTests
         play.Server.Restore(path);
         play.Until(() => play.Shows("Try Again?")).Seconds(0.5f);
         Assert.False(play.Shows("could not"), "a result that was counted is not told as undone");
+        Assert.True(play.Shows(told));
+        Assert.False(play.Shows(untrue));
         play.Tap("OK");
 
         Assert.Equal(["photo", "2", "3"], play.TakeRewards());

@@ -36,57 +36,19 @@ public sealed class LocationManager : Component
     /// <summary>The location that awaits confirmation.</summary>
     public LocationId Chosen => _lockedLocation[_selected];
 
-    /// <summary>For answers that may arrive outside the menu.</summary>
-    public static void RefreshIfPresent()
+    /// <summary>For a fetch that has landed: draws the map and the list, and sends nothing.</summary>
+    public static void RedrawIfPresent()
     {
         if (instance.Exists())
-            instance.Refresh();
+            instance.Draw(unlocksTheLast: false);
     }
 
     public static string GetLocationName(string key) => LocalizationManager.HasKey(key)
         ? LocalizationManager.Localize(key)!
         : TorvanXFunctions.InsertSpaceBeforeCap(key);
 
-    public void Refresh()
-    {
-        // The answer to an unlock may arrive after the menu has been left.
-        if (IsDestroyed)
-            return;
-
-        // An offer on show stands while the fetches that land redraw the map, so that no choice changes under a finger.
-        LocationId[]? offered = _locationSelectionPanel.IsActive ? [Offer.First, Offer.Second, Chosen] : null;
-        var player = GameManager.UserData!;
-        _lockedLocation.Clear();
-        _lastSelectedLocation = player.LastLocation;
-        TorvanXFunctions.RemoveListObject(_locationsButtonLists);
-        foreach (var area in _areas)
-        {
-            area.Initialize();
-            if (player.IsLocationUnlocked(area.LocationId))
-                AddRow(area);
-            else
-                _lockedLocation.Add(area.LocationId);
-        }
-
-        // Data behind a change, such as this very unlock, may offer what is done; the fetch that lands refreshes.
-        if (!player.IsLocationUnlockable || IsEverythingUnlocked || PlayerDataStamps.IsBehind)
-            return;
-
-        if (offered is [var first, var second, var chosen] && _lockedLocation.Contains(first)
-            && _lockedLocation.Contains(second))
-        {
-            (_location01, _location02) = (_lockedLocation.IndexOf(first), _lockedLocation.IndexOf(second));
-            _selected = _lockedLocation.IndexOf(chosen);
-        }
-        else if (_lockedLocation is [var last])
-        {
-            UnlockLocation(last);
-        }
-        else
-        {
-            RandomLocationForUnlock();
-        }
-    }
+    /// <summary>Draws the map and the list, and offers the next unlock that the player has earned.</summary>
+    public void Refresh() => Draw(unlocksTheLast: true);
 
     public void RandomLocationForUnlock()
     {
@@ -152,6 +114,51 @@ public sealed class LocationManager : Component
     }
 
     protected override void OnCreate() => instance = this;
+
+    // The unlock of the last location asks nothing, and is sent by a refresh alone, so that one that fails is not sent
+    // again by every fetch that lands after it.
+    private void Draw(bool unlocksTheLast)
+    {
+        // The answer to an unlock may arrive after the menu has been left.
+        if (IsDestroyed)
+            return;
+
+        // An offer on show stands while the fetches that land redraw the map, so that no choice changes under a finger.
+        (LocationId First, LocationId Second, LocationId Chosen)? standingOffer =
+            _locationSelectionPanel.IsActive ? (Offer.First, Offer.Second, Chosen) : null;
+        var player = GameManager.UserData!;
+        _lockedLocation.Clear();
+        _lastSelectedLocation = player.LastLocation;
+        TorvanXFunctions.RemoveListObject(_locationsButtonLists);
+        foreach (var area in _areas)
+        {
+            area.Initialize();
+            if (player.IsLocationUnlocked(area.LocationId))
+                AddRow(area);
+            else
+                _lockedLocation.Add(area.LocationId);
+        }
+
+        // Data behind a change, such as this very unlock, may offer what is done; the fetch that lands redraws.
+        if (!player.IsLocationUnlockable || IsEverythingUnlocked || PlayerDataStamps.IsBehind)
+            return;
+
+        if (standingOffer is var (first, second, chosen) && _lockedLocation.Contains(first)
+            && _lockedLocation.Contains(second))
+        {
+            (_location01, _location02) = (_lockedLocation.IndexOf(first), _lockedLocation.IndexOf(second));
+            _selected = _lockedLocation.IndexOf(chosen);
+        }
+        else if (_lockedLocation is [var last])
+        {
+            if (unlocksTheLast)
+                UnlockLocation(last);
+        }
+        else
+        {
+            RandomLocationForUnlock();
+        }
+    }
 
     private void AddRow(LocationBehaviour area)
     {

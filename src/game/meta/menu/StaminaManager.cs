@@ -7,34 +7,37 @@ public sealed class StaminaManager : Component
     internal Label _staminaRechargeTimerText = null!;
     internal Label _currentStaminaAmountText = null!;
 
-    private bool _isUpdatingData;
-    private bool _hasReloadFailed;
+    private Reload _reload;
     private int? _shownSeconds;
+
+    // The display's own reload of a due point.
+    private enum Reload
+    {
+        None,
+        UnderWay,
+
+        // The countdown stands, so that the reload is not sent again and again with its popup, until the next fetch
+        // that lands, whoever sent it, resumes it.
+        Failed,
+    }
 
     public static StaminaManager instance { get; private set; } = null!;
 
     /// <summary>For a fetch that has landed, whoever sent it.</summary>
     public static void RedrawIfPresent()
     {
-        if (!instance.Exists())
-            return;
-
-        instance.Draw(GameManager.UserData!);
-
-        // The game fetched again by itself after this display's reload failed; the countdown goes on from here.
-        if (instance._hasReloadFailed)
-            instance._hasReloadFailed = instance._isUpdatingData = false;
+        if (instance.Exists())
+            instance.OnFetchLanded();
     }
 
     public void UpdateUI()
     {
-        if (!_isUpdatingData && GameManager.UserData!.RemainingTimeOverDurationRatio >= 1)
+        if (_reload == Reload.None && GameManager.UserData!.RemainingTimeOverDurationRatio >= 1)
         {
-            // After a failure the flag stays set, so that the reload is not sent again and again with its popup.
-            _isUpdatingData = true;
-            GameManager.ReloadPlayerData(OnSuccessLoadFromServer, error =>
+            _reload = Reload.UnderWay;
+            GameManager.ReloadPlayerDataRetryingOnFailure(OnSuccessLoadFromServer, error =>
             {
-                _hasReloadFailed = true;
+                _reload = Reload.Failed;
                 ErrorManager.ErrorCallback(error);
             });
             return;
@@ -53,9 +56,9 @@ public sealed class StaminaManager : Component
     {
         yield return Wait.Seconds(1);
 
-        // Before the flag is cleared, so that this redraw cannot start another reload.
+        // Before the reload is over, so that this redraw cannot start another.
         UpdateUI();
-        _isUpdatingData = false;
+        _reload = Reload.None;
     }
 
     protected override void OnCreate() => instance = this;
@@ -69,8 +72,15 @@ public sealed class StaminaManager : Component
 
     protected override void OnFixedStep()
     {
-        if (GameManager.UserData is { IsStaminaMaxed: false } && !_isUpdatingData)
+        if (GameManager.UserData is { IsStaminaMaxed: false } && _reload == Reload.None)
             UpdateUI();
+    }
+
+    private void OnFetchLanded()
+    {
+        Draw(GameManager.UserData!);
+        if (_reload == Reload.Failed)
+            _reload = Reload.None;
     }
 
     private void Draw(PlayerData player)

@@ -10,39 +10,20 @@ public sealed partial class GameManager
     private const float LongestRetryPause = 60;  // seconds
 
     private static StepRoutine? _retry;
+    private static (int Count, ZoltError? Latest) _failedFetches;  // so that a tap that waited on one can tell it
 
-    /// <summary><see cref="LoadDataFromServer"/> for a caller that shows the failure itself.</summary>
-    /// <remarks>
-    /// A fetch that lands redraws every screen on show. After one that fails, once its popup has closed, the game
-    /// fetches again by itself, now and then, until one lands that is behind no change.
-    /// </remarks>
-    public static void ReloadPlayerData(Action? onSuccess, ZoltErrorCallback onError)
-    {
-        var fetch = PlayerDataStamps.SendFetch();
-        NetworkManager.GetPlayerData(
-            playerData =>
-            {
-                if (PlayerDataStamps.TakeAnswer(fetch))
-                {
-                    UserData = playerData;
-                    DrawFromPlayerData();
-                }
-
-                // An answer that the backend read before a change was written does not stand for the change.
-                if (!PlayerDataStamps.IsBehind)
-                    StopRetrying();
-
-                onSuccess?.Invoke();
-            },
-            error =>
-            {
-                PlayerDataStamps.EndFetch(fetch);
-                onError(error);
-
-                // After the caller's popup, if it shows one.
-                _retry ??= Instance.StartRoutine(RetryAfterPopup());
-            });
-    }
+    /// <summary>
+    /// <see cref="LoadDataFromServer"/> for a caller that shows the failure itself. After a failure the game goes on
+    /// fetching by itself, once the caller's popup has gone, now and then, until one lands that is behind no change.
+    /// </summary>
+    /// <remarks>A fetch that lands redraws every screen on show.</remarks>
+    public static void ReloadPlayerDataRetryingOnFailure(Action? onSuccess, ZoltErrorCallback onError) =>
+        FetchPlayerData(onSuccess, error =>
+        {
+            onError(error);
+            if (_retry is not { IsRunning: true })
+                _retry = Instance.StartRoutine(RetryAfterPopup());
+        });
 
     /// <summary>
     /// Fetches the player data, for a tap on what may be behind a change. While an answer under way brings every change
@@ -51,10 +32,22 @@ public sealed partial class GameManager
     /// </summary>
     public static void CatchUp(Action onCaughtUp)
     {
-        if (PlayerDataStamps.IsCatchingUp)
-            Instance.StartRoutine(Instance.WaitForWhere(() => !PlayerDataStamps.IsCatchingUp, onCaughtUp));
-        else
-            ReloadPlayerData(onCaughtUp, error => ShowErrorThen(error, onCaughtUp));
+        if (!PlayerDataStamps.IsCatchingUp)
+        {
+            ReloadPlayerDataRetryingOnFailure(onCaughtUp, error => ShowErrorThen(error, onCaughtUp));
+            return;
+        }
+
+        var failedBefore = _failedFetches.Count;
+        Instance.StartRoutine(Instance.WaitForWhere(() => !PlayerDataStamps.IsCatchingUp, () =>
+        {
+            if (!PlayerDataStamps.IsBehind)
+                onCaughtUp();
+            else if (_failedFetches.Count > failedBefore)
+                ShowErrorThen(_failedFetches.Latest!, onCaughtUp);
+            else
+                CatchUp(onCaughtUp);  // the answer waited for brought no fetch after it
+        }));
     }
 
     /// <summary>
@@ -89,14 +82,37 @@ public sealed partial class GameManager
         GalleryManager.Instance.RefreshGallery(null);
         ItemManager.UpdateAllCurrencyAmount();
         ShopManager.RefreshIfPresent();
-        LocationManager.RefreshIfPresent();
+        LocationManager.RedrawIfPresent();
         StaminaManager.RedrawIfPresent();
     }
 
-    private static void StopRetrying()
+    private static void FetchPlayerData(Action? onSuccess, ZoltErrorCallback onError)
     {
-        _retry?.Stop();
-        _retry = null;
+        var fetch = PlayerDataStamps.SendFetch();
+        NetworkManager.GetPlayerData(
+            playerData =>
+            {
+                if (PlayerDataStamps.TakeAnswer(fetch))
+                {
+                    UserData = playerData;
+                    DrawFromPlayerData();
+                }
+
+                // An answer that the backend read before a change was written does not stand for the change.
+                if (!PlayerDataStamps.IsBehind)
+                    _retry?.Stop();
+
+                onSuccess?.Invoke();
+            },
+            error =>
+            {
+                PlayerDataStamps.EndFetch(fetch);
+                _failedFetches = (_failedFetches.Count + 1, error);
+
+                // The shop's upgrades wait while a fetch after a change is out, and are offered again once it fails.
+                ShopManager.RefreshIfPresent();
+                onError(error);
+            });
     }
 
     // A retry that fails is told only when it never can succeed; its popup's close restarts the game.
@@ -109,7 +125,7 @@ public sealed partial class GameManager
             if (SceneLoader.CurrentScene == SceneNames.MENU && !IsStartingRun)
             {
                 var isEnded = false;
-                ReloadPlayerData(() => isEnded = true, error =>
+                FetchPlayerData(() => isEnded = true, error =>
                 {
                     isEnded = true;
                     if (error.error == ErrorManager.INVALID_SESSION)

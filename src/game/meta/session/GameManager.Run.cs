@@ -105,11 +105,14 @@ public sealed partial class GameManager
         SceneLoader.LoadSceneToGameScene(OnGameSceneLoadCompleted);
     }
 
-    /// <summary>Tells the refusal at once, and fetches the player once it has been read, as a way home does.</summary>
+    /// <summary>
+    /// Tells the refusal at once, and fetches the player once it and any popup that took its place have gone, as a way
+    /// home does.
+    /// </summary>
     public static void OnErrorPlayLevelCallback(ZoltError error)
     {
         IsStartingRun = false;
-        ErrorManager.ErrorCallback(error, () =>
+        ShowErrorThen(error, () =>
         {
             if (SceneLoader.CurrentScene == SceneNames.MENU)
                 LoadDataFromServer(StaminaManager.instance.UpdateUI, null);
@@ -138,7 +141,8 @@ public sealed partial class GameManager
     private static Steps CatchUpWithBackend()
     {
         var isAnswered = false;
-        ReloadPlayerData(() => isAnswered = true, error => ShowErrorThen(error, () => isAnswered = true));
+        ReloadPlayerDataRetryingOnFailure(
+            () => isAnswered = true, error => ShowErrorThen(error, () => isAnswered = true));
         yield return Wait.Until(() => isAnswered);
     }
 

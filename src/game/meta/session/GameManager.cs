@@ -23,7 +23,8 @@ public sealed partial class GameManager : Component
     /// <param name="onSuccessCallback">Runs when all that is drawn from the player data has been renewed.</param>
     /// <param name="onErrorCallback">Runs when the error popup is closed.</param>
     public static void LoadDataFromServer(Action? onSuccessCallback, Action? onErrorCallback) =>
-        ReloadPlayerData(onSuccessCallback, error => ErrorManager.ErrorCallback(error, onErrorCallback));
+        ReloadPlayerDataRetryingOnFailure(
+            onSuccessCallback, error => ErrorManager.ErrorCallback(error, onErrorCallback));
 
     /// <summary>Forgets the login, from whatever state the game is in, and starts over from the splash.</summary>
     public static void Restart()
@@ -40,7 +41,6 @@ public sealed partial class GameManager : Component
 
         UserData = null;
         PlayerDataStamps.Forget();
-        _retry = null;
         AudioSoundManager.OnRestart();
         ServerDataManager.OnRestart();
         GalleryManager.OnRestart();

@@ -42,8 +42,8 @@ public sealed class ShopUpgradesListItem : Component
         if (!_item.CanUpgrade() || _item.CurrentLevel + 1 != level)
             return;
 
-        NetworkManager.UpgradePowerUp(_item.Type, _ => ShopManager.RefreshIfPresent(),
-            error => ErrorManager.ErrorCallback(error, ShopManager.RefreshIfPresent));
+        // The fetch after it, landed or failed, redraws the shop; till then the button waits.
+        NetworkManager.UpgradePowerUp(_item.Type, null, ErrorManager.ErrorCallback);
         ShopManager.RefreshIfPresent();
     });
 }

@@ -5,6 +5,12 @@ namespace TorvanX;
 
 public sealed partial class TrackManager
 {
+    // Whether the backend answered the result tells whether it counted; leaving without an answer leaves it uncounted.
+    private const string UnansweredText =
+        "Your run did not get through, and it is not counted until it is sent again. Try again, or go back to the map?";
+    private const string CountedText =
+        "Your run is counted, but its rewards have not come through yet. Try again, or go back to the map?";
+
     /// <summary>The player as the result found them: a first clear calls new only the photos that it unlocked.</summary>
     private PlayerData? _playerBeforeResult;
 
@@ -28,19 +34,21 @@ public sealed partial class TrackManager
             if (GameManager.SelectedLocationId == LocationId.Event)
             {
                 NetworkManager.EventLevelResult(ServerDataManager.CurrentEventData!.EventId,
-                    GameManager.CurrentLocationProgression, items, status, OnUploaded, OnFailed);
+                    GameManager.CurrentLocationProgression, items, status, OnUploaded, OnUnanswered, OnFetchFailed);
             }
             else
             {
-                NetworkManager.LevelResult(
-                    GameManager.SelectedLocationId.ToString(), items, status, OnUploaded, OnFailed);
+                NetworkManager.LevelResult(GameManager.SelectedLocationId.ToString(), items, status, OnUploaded,
+                    OnUnanswered, OnFetchFailed);
             }
         }
 
         void OnUploaded(LevelResultResponse response) => OnCompletedUpdateMatchResult(response, onCompleted);
 
         // Sent again, a result already counted is answered as it was the first time.
-        void OnFailed(ZoltError error) => OfferRetry(error, Upload);
+        void OnUnanswered(ZoltError error) => OfferRetry(error, UnansweredText, Upload);
+
+        void OnFetchFailed(ZoltError error) => OfferRetry(error, CountedText, Upload);
     }
 
     /// <summary>Runs once the player has been fetched after the result.</summary>
@@ -103,18 +111,17 @@ public sealed partial class TrackManager
             error => ErrorManager.ShowErrorMessage("Error", error, null)));
     }
 
-    private static void OfferRetry(ZoltError error, Action retry) => GameManager.ShowErrorThen(error, () =>
-    {
-        var game = GameManager.Instance;
-        game.HideLoadingPanel();
-        // The result may have been counted, and only the player fetched after it lost: nothing here says it was not.
-        game.ShowConfirmationPanel("Try Again?",
-            "Your run's rewards have not come through yet. Try again, or go back to the map?",
-            () =>
-            {
-                game.ShowLoadingPanel();
-                retry();
-            },
-            onCancelled: Instance.ReturnToMainScene);
-    });
+    private static void OfferRetry(ZoltError error, string message, Action retry) =>
+        GameManager.ShowErrorThen(error, () =>
+        {
+            var game = GameManager.Instance;
+            game.HideLoadingPanel();
+            game.ShowConfirmationPanel("Try Again?", message,
+                () =>
+                {
+                    game.ShowLoadingPanel();
+                    retry();
+                },
+                onCancelled: Instance.ReturnToMainScene);
+        });
 }
