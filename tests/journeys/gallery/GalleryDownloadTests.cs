@@ -46,6 +46,21 @@ public sealed class GalleryDownloadTests
         Assert.Equal(30, play.Server.RequestsTo(Photos).Count);
     }
 
+    [Fact]
+    public void A_viewer_closed_while_its_photo_downloads_leaves_no_download()
+    {
+        using var play = MabelWith(3);
+        play.PickMabel().Choose("Photos");
+        File.Delete($"{App.PersistentDataPath}/img/Mabel/photo_2");
+        play.Server.Hold(Photos);
+
+        play.OpenTile(2);
+        Assert.Equal(1, PhotoDownloads(play));
+        play.Escape();
+
+        Assert.Equal(0, PhotoDownloads(play));
+    }
+
     [Theory]
     [InlineData(30, true)]     // each holds its place until its time-out
     [InlineData(1000, false)]  // each is quick, but there are many
