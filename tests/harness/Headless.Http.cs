@@ -12,6 +12,10 @@ public partial class Headless
     /// <summary>Whether the game waits for an answer or a download.</summary>
     public bool IsTransferring => Runtime.Transfers.All.Count > 0;
 
+    /// <summary>The addresses of the transfers under way or waiting their turn.</summary>
+    public IEnumerable<string> Transferring =>
+        Runtime.Transfers.All.Where(transfer => transfer.IsUnderWay).Select(transfer => transfer.Url);
+
     private void AwaitTransfers()
     {
         var transfers = Runtime.Transfers.All;

@@ -40,6 +40,17 @@ public sealed class Installation : IDisposable
         return this;
     }
 
+    /// <summary>Copies a file of this installation's content under another name, such as a picture for a new item.</summary>
+    public Installation CopyContent(string file, string copy)
+    {
+        if (_backend is not null)
+            throw new InvalidOperationException("Add to the content before using the account or the server");
+
+        var folder = OwnContent();
+        File.Copy(Path.Combine(folder, file), Path.Combine(folder, copy), overwrite: true);
+        return this;
+    }
+
     /// <summary>Has a new player start with an amount of "coin", "gem", "banana", "cherry" or "flower".</summary>
     public Installation StartWith(string item, int amount) =>
         EditContent("rules.json", rules => rules["startingItems"]![item] = amount);

@@ -38,10 +38,14 @@ internal sealed class TransferRunner : IDisposable
 
     public void Dispose() => _sender?.Dispose();
 
-    /// <summary>Begins the downloads that wait, oldest first, as far as there is room.</summary>
+    /// <summary>
+    /// Begins the downloads that wait, oldest first, as far as there is room. One given up has left its place even
+    /// before it is taken off the list.
+    /// </summary>
     private void BeginDownloads()
     {
-        var room = DownloadsAtOnce - _transfers.Count(static transfer => transfer is { IsDownload: true, HasBegun: true });
+        var room = DownloadsAtOnce
+            - _transfers.Count(static transfer => transfer is { IsDownload: true, HasBegun: true, IsUnderWay: true });
         foreach (var transfer in _transfers)
         {
             if (room <= 0)

@@ -54,11 +54,11 @@ public sealed class Texture : IDisposable
     /// Reads a PNG, JPEG, WebP, GIF, BMP or ICO file, the first frame of an animation; none when the bytes are not a
     /// whole picture, or one over 4096 pixels. A larger picture than is ever drawn is decoded smaller.
     /// </summary>
-    public static Texture? Decode(byte[] file) => Read(file, codec =>
+    public static Texture? Decode(byte[] file) => OpenCodec(file, codec =>
     {
         var bound = SizeToDecode(codec.Info.Size, room: long.MaxValue);
         var size = SizeToDecode(codec.Info.Size, Math.Max(0, Budget - Interlocked.Read(ref s_bytes)));
-        using var bitmap = Read(codec, size);
+        using var bitmap = DecodeBitmap(codec, size);
         if (bitmap is null)
             return null;
 
@@ -87,9 +87,9 @@ public sealed class Texture : IDisposable
         if (new SKSizeI(Width, Height) == _bound)
             return EncodePng();
 
-        return Read(file, codec =>
+        return OpenCodec(file, codec =>
         {
-            using var bitmap = Read(codec, _bound);
+            using var bitmap = DecodeBitmap(codec, _bound);
             using var pixels = bitmap?.PeekPixels();
             return pixels is null ? null : Encode(pixels);
         });
@@ -104,7 +104,7 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>What is made of a file's codec; none when the bytes are no whole picture, or one too large.</summary>
-    private static T? Read<T>(byte[] file, Func<SKCodec, T?> make) where T : class
+    private static T? OpenCodec<T>(byte[] file, Func<SKCodec, T?> make) where T : class
     {
         if (file.Length == 0)
             return null;
@@ -140,7 +140,7 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Lets the codec scale where it can, which costs no more than the pixels wanted.</summary>
-    private static SKBitmap? Read(SKCodec codec, SKSizeI size)
+    private static SKBitmap? DecodeBitmap(SKCodec codec, SKSizeI size)
     {
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var wanted = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, alpha);
@@ -148,7 +148,7 @@ public sealed class Texture : IDisposable
         if (native.Width < wanted.Width || native.Height < wanted.Height)
             native = codec.Info.Size;
 
-        var read = ReadAsIs(codec, wanted.WithSize(native));
+        var read = DecodeAsIs(codec, wanted.WithSize(native));
         if (read is null || native == wanted.Size)
             return read;
 
@@ -163,7 +163,7 @@ public sealed class Texture : IDisposable
         }
     }
 
-    private static SKBitmap? ReadAsIs(SKCodec codec, SKImageInfo format)
+    private static SKBitmap? DecodeAsIs(SKCodec codec, SKImageInfo format)
     {
         var bitmap = new SKBitmap();
         if (bitmap.TryAllocPixels(format) && codec.GetPixels(format, bitmap.GetPixels()) == SKCodecResult.Success)

@@ -1,14 +1,23 @@
 namespace TorvanX;
 
-// Content is found by key and name alone: a cached file is delivered in the first step, whatever the URL says.
+// Content is found by key and name alone: a cached file is delivered in the first step, whatever the URL says, unless
+// other pictures have had the frame's turns.
 public sealed partial class DatabaseManager
 {
+    // Reading and decoding a picture blocks the frame and holds its file: a list of hundreds that opens takes a few each
+    // frame, as many as the downloads that run at once.
+    private const int PicturesReadPerFrame = 6;
+
+    private long _readingFrame = -1;
+    private int _picturesRead;
+
     public Steps GetImage(
         string key, string name, string? url, Action<Sprite>? onSuccessCallback, Action<string>? onErrorCallback = null)
     {
         if (!CheckNames(key, name, onErrorCallback))
             yield break;
 
+        yield return Wait.Until(TakeTurnToRead);
         var folder = string.Format(TorvanXFormats.IMAGE_DIRECTORY_FORMAT, key);
         if (FileCache.Load(folder, name, NetworkManager.LARGEST_PICTURE, file => DecodeKept(folder, name, file))
             is { } texture)
@@ -35,6 +44,17 @@ public sealed partial class DatabaseManager
         else
             yield return Wait.For(
                 NetworkManager.DownloadAnimation(url, onSuccessCallback, onErrorCallback, true, folder, name));
+    }
+
+    private bool TakeTurnToRead()
+    {
+        if (_readingFrame != Time.Frame)
+            (_readingFrame, _picturesRead) = (Time.Frame, 0);
+        if (_picturesRead == PicturesReadPerFrame)
+            return false;
+
+        _picturesRead++;
+        return true;
     }
 
     /// <summary>A picture kept larger than it is ever drawn, which costs its whole size at each start, is kept anew.</summary>

@@ -37,7 +37,8 @@ public sealed partial class GalleryManager
         GameManager.Instance.SetOnBackPressedCallback(CloseGalleryItem);
         _galleryItemDisplayPanel.SetActive(true);
         _galleryItemDisplayController.SetupGalleryItem(characterId, data);
-        StartRoutine(_galleryItemDisplayController.LoadPhoto());
+        // Each load is the viewer's or the tile's own, so that a download goes with what asked for it.
+        _galleryItemDisplayController.StartRoutine(_galleryItemDisplayController.LoadPhoto());
     }
 
     public void CloseGalleryItem()
@@ -73,7 +74,7 @@ public sealed partial class GalleryManager
         {
             var tile = _galleryItemPrefab.Instantiate(_characterSceneItemContent).Require<GalleryItemBehaviour>();
             tile.SetupGalleryItem(_currentSelectedCharacter, item);
-            StartRoutine(tile.UpdateStatus());
+            tile.StartRoutine(tile.UpdateStatus());
             _createItemsList.Add(tile.Owner);
         }
 

@@ -86,7 +86,7 @@ public sealed partial class GalleryManager : Component
         _currentSelectedCharacter = iconBehaviour.CharacterId;
         _characterBackground.Sprite = iconBehaviour.BackgroundSprite;
         if (_characterBackground.Sprite is null)
-            LoadBackground(iconBehaviour.GalleryCharacterData);
+            LoadBackground(iconBehaviour);
 
         _sceneUnlockedText.Text = string.Format(
             _sceneUnlockedTextFormat, GameManager.UserData!.TotalGalleryItemUnlocked(_currentSelectedCharacter));
@@ -132,11 +132,12 @@ public sealed partial class GalleryManager : Component
         _characterIconList.Add(icon.Owner);
     }
 
-    private void LoadBackground(GalleryCharacterData character) => StartRoutine(LoadImage(
-        character.CharacterId, "background", character.BackgroundURL,
+    // On the icon, so that the download goes when the friend is no longer the one picked.
+    private void LoadBackground(GalleryCharacterIconBehaviour icon) => icon.StartRoutine(LoadImage(
+        icon.CharacterId, "background", icon.GalleryCharacterData.BackgroundURL,
         background =>
         {
-            if (_currentSelectedCharacter == character.CharacterId)
+            if (_currentSelectedCharacter == icon.CharacterId)
                 _characterBackground.Sprite = background;
         },
         _ => ErrorManager.ShowErrorMessage("Image Load Failed", "Unable to load image", GameManager.Restart)));
