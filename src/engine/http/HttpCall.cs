@@ -19,4 +19,10 @@ public sealed class HttpCall(string method, string url)
     /// the order they were asked, their time-out not yet running.
     /// </summary>
     public bool IsDownload { get; set; }
+
+    /// <summary>
+    /// Whether it is a download fetched before anything shows it. These run in places of their own, so that a download
+    /// that something on show asks for never waits behind them, however slowly they come.
+    /// </summary>
+    public bool IsPrefetch { get; set; }
 }

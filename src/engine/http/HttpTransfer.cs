@@ -40,6 +40,7 @@ public sealed class HttpTransfer : IDisposable
     internal Task Work => _work ?? throw new InvalidOperationException($"{Url} waits its turn and has not begun");
     internal bool HasBegun => _work is not null;
     internal bool IsDownload => _call.IsDownload;
+    internal bool IsPrefetch => _call.IsPrefetch;
     internal bool IsUnderWay => !IsDone && !_cancellation.IsCancellationRequested;
 
     public void Dispose() => _cancellation.Cancel();

@@ -6,7 +6,8 @@ namespace TorvanX.Engine;
 /// </summary>
 internal sealed class TransferRunner : IDisposable
 {
-    // As many as the pictures that show together when the gallery opens, so that it opens as fast as with no limit.
+    // As many as the pictures that show together when the gallery opens, so that it opens as fast as with no limit;
+    // prefetches have as many places again.
     internal const int DownloadsAtOnce = 6;
 
     private readonly List<HttpTransfer> _transfers = [];
@@ -38,20 +39,31 @@ internal sealed class TransferRunner : IDisposable
 
     public void Dispose() => _sender?.Dispose();
 
-    /// <summary>
-    /// Begins the downloads that wait, oldest first, as far as there is room. One given up has left its place even
-    /// before it is taken off the list.
-    /// </summary>
     private void BeginDownloads()
     {
-        var room = DownloadsAtOnce
-            - _transfers.Count(static transfer => transfer is { IsDownload: true, HasBegun: true, IsUnderWay: true });
+        BeginDownloads(isPrefetch: false);
+        BeginDownloads(isPrefetch: true);
+    }
+
+    /// <summary>
+    /// Begins the downloads of one kind that wait, oldest first, as far as that kind has room. One given up has left its
+    /// place even before it is taken off the list.
+    /// </summary>
+    private void BeginDownloads(bool isPrefetch)
+    {
+        var room = DownloadsAtOnce;
+        foreach (var transfer in _transfers)
+        {
+            if (transfer is { IsDownload: true, HasBegun: true, IsUnderWay: true } && transfer.IsPrefetch == isPrefetch)
+                room--;
+        }
+
         foreach (var transfer in _transfers)
         {
             if (room <= 0)
                 return;
 
-            if (transfer is { IsDownload: true, HasBegun: false, IsUnderWay: true })
+            if (transfer is { IsDownload: true, HasBegun: false, IsUnderWay: true } && transfer.IsPrefetch == isPrefetch)
             {
                 transfer.Begin(_sender ??= new HttpSender());
                 room--;

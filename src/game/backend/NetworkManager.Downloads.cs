@@ -10,12 +10,17 @@ public sealed partial class NetworkManager
     public const int LARGEST_BUNDLE = 8 << 20;   // bytes
 
     /// <summary>Downloads a picture; one that is saved is saved as PNG, as <see cref="StorePicture"/> says.</summary>
+    /// <param name="isPrefetch">For a picture fetched before anything shows it, which nothing on show waits behind.</param>
     public static Steps DownloadImage(
         string imageUrl, Action<Sprite>? onSuccessCallback, Action<string>? onErrorCallback,
-        bool saveToLocal = false, string directory = "", string fileName = "")
+        bool saveToLocal = false, string directory = "", string fileName = "", bool isPrefetch = false)
     {
-        using var transfer = Http.Send(
-            new HttpCall("GET", imageUrl) { LargestAnswer = LARGEST_PICTURE, IsDownload = true });
+        using var transfer = Http.Send(new HttpCall("GET", imageUrl)
+        {
+            LargestAnswer = LARGEST_PICTURE,
+            IsDownload = true,
+            IsPrefetch = isPrefetch,
+        });
         yield return transfer.Completion;
 
         if (transfer.IsSuccess && Texture.Decode(transfer.Body) is { } texture)

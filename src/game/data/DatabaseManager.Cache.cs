@@ -11,8 +11,10 @@ public sealed partial class DatabaseManager
     private long _readingFrame = -1;
     private int _picturesRead;
 
+    /// <param name="isPrefetch">For a picture fetched before anything shows it, which nothing on show waits behind.</param>
     public Steps GetImage(
-        string key, string name, string? url, Action<Sprite>? onSuccessCallback, Action<string>? onErrorCallback = null)
+        string key, string name, string? url, Action<Sprite>? onSuccessCallback, Action<string>? onErrorCallback = null,
+        bool isPrefetch = false)
     {
         if (!CheckNames(key, name, onErrorCallback))
             yield break;
@@ -26,7 +28,7 @@ public sealed partial class DatabaseManager
             onErrorCallback?.Invoke("Image not found and there no URL to download");
         else
             yield return Wait.For(
-                NetworkManager.DownloadImage(url, onSuccessCallback, onErrorCallback, true, folder, name));
+                NetworkManager.DownloadImage(url, onSuccessCallback, onErrorCallback, true, folder, name, isPrefetch));
     }
 
     public Steps GetAnimation(

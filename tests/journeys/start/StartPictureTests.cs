@@ -17,26 +17,7 @@ public sealed class StartPictureTests
     public void News_and_packs_whose_pictures_hang_do_not_hold_the_start_and_a_late_one_shows_once_it_comes()
     {
         using var play = Play.Launch();
-        var picture = ServeCatalogues(play, catalogues =>
-        {
-            var news = catalogues["Announcements"]["announcements"]!.AsArray();
-            var packs = catalogues["ShopItems"]["shopItems"]!.AsArray();
-            var pack = packs[0]!;
-            for (var i = 0; i < Hanging; i++)
-            {
-                news.Add(new JsonObject
-                {
-                    ["index"] = news.Count,
-                    ["title"] = $"Late news {i}",
-                    ["imageURL"] = play.Server.Url($"/late/news{i}"),
-                });
-                var late = pack.DeepClone();
-                late["shopItemId"] = $"late-pack{i}";
-                late["shopItemIconURL"] = play.Server.Url($"/late/pack{i}");
-                packs.Add(late);
-            }
-        });
-        play.Server.Answer("/late/*", picture).Hold("/late/*");
+        HangNewsAndPacks(play);
 
         Assert.InRange(TimeToTouchPrompt(play), 0, LongestStart);
         play.EnterMenu(closeAnnouncements: false);
@@ -86,6 +67,45 @@ public sealed class StartPictureTests
 
         play.Server.Release();
         play.Until(() => rows.All(row => row._iconImage.Sprite is not null));
+    }
+
+    [Fact]
+    public void Pictures_that_the_start_left_hanging_keep_nothing_that_the_player_asks_for_waiting()
+    {
+        using var play = Play.Launch(game =>
+        {
+            game.StartWithEach(1000);
+            game.Account.Clear(LocationId.Street);
+        });
+        HangNewsAndPacks(play);
+        play.EnterMenu();
+
+        play.Choose("Gallery").Tap(Icons[0]).Until(() => play.Server.RequestsTo("Mabel/idle.zip").Count > 0, seconds: 1);
+    }
+
+    // Twelve news and twelve packs whose pictures hang until the server is released.
+    private static void HangNewsAndPacks(Play play)
+    {
+        var picture = ServeCatalogues(play, catalogues =>
+        {
+            var news = catalogues["Announcements"]["announcements"]!.AsArray();
+            var packs = catalogues["ShopItems"]["shopItems"]!.AsArray();
+            var pack = packs[0]!;
+            for (var i = 0; i < Hanging; i++)
+            {
+                news.Add(new JsonObject
+                {
+                    ["index"] = news.Count,
+                    ["title"] = $"Late news {i}",
+                    ["imageURL"] = play.Server.Url($"/late/news{i}"),
+                });
+                var late = pack.DeepClone();
+                late["shopItemId"] = $"late-pack{i}";
+                late["shopItemIconURL"] = play.Server.Url($"/late/pack{i}");
+                packs.Add(late);
+            }
+        });
+        play.Server.Answer("/late/*", picture).Hold("/late/*");
     }
 
     private static double TimeToTouchPrompt(Play play)

@@ -19,6 +19,7 @@ public sealed class AnnouncementData : IComparable<AnnouncementData>
     public Steps Initialize()
     {
         if (HasImage)
-            yield return Wait.For(NetworkManager.DownloadImage(imageURL, sprite => Image = sprite, Log.Info));
+            yield return Wait.For(NetworkManager.DownloadImage(
+                imageURL, sprite => Image = sprite, Log.Info, isPrefetch: true));
     }
 }

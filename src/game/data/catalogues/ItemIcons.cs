@@ -9,6 +9,9 @@ internal static class ItemIcons
     public static Steps Load(string id, string url, Action<Sprite> onLoaded)
     {
         if (url.Length > 0)
-            yield return Wait.For(DatabaseManager.Instance.GetImage(CACHE_KEY, id, url, onLoaded, Log.Error));
+        {
+            yield return Wait.For(
+                DatabaseManager.Instance.GetImage(CACHE_KEY, id, url, onLoaded, Log.Error, isPrefetch: true));
+        }
     }
 }
