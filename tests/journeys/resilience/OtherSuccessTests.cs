@@ -36,11 +36,9 @@ public sealed class OtherSuccessTests
         play.Until(() => ErrorManager.IsShowing).Choose("OK").Until(() => !play.IsTransferring);
         play.Server.ForwardAs(Fetch, 201);
 
-        play.Choose("Packs", "Buy");
-        if (ErrorManager.IsShowing)
-            play.Choose("OK");
-        play.Settle();
+        play.Choose("Packs", "Buy").Settle();
 
+        Assert.False(ErrorManager.IsShowing);
         Assert.Single(play.Server.RequestsTo("payments"));
         Assert.Single(play.Server.RequestsTo("PurchaseItem"));
         Assert.True(play.CanTap("Pay"));
