@@ -8,6 +8,22 @@ public sealed class OtherSuccessTests
     private const string Fetch = "GetPlayerData";
     private const string Locations = "GetLevelData";
 
+    [Theory]
+    [InlineData("CustomLogin")]
+    [InlineData("Variable/Fetch")]
+    [InlineData(Fetch)]
+    [InlineData(Locations)]
+    [InlineData("GetCurrentEventData")]
+    public void A_start_whose_step_is_answered_201_goes_on_to_the_menu_without_a_popup(string step)
+    {
+        using var play = Play.Launch(game => game.Server.ForwardAs(step, 201));
+        AllowSecondOutcome(play);
+
+        play.EnterMenu();
+
+        Assert.False(ErrorManager.IsShowing);
+    }
+
     [Fact]
     public void An_upgrade_whose_fetch_is_answered_201_is_heard_once_and_shows_no_popup()
     {
@@ -78,7 +94,8 @@ public sealed class OtherSuccessTests
 
     // The client logs the second outcome of every such answer, body and all.
     private static void AllowSecondOutcome(Play play) =>
-        play.AllowError("Error Code").AllowError("stamina").AllowError("locationId");
+        play.AllowError("Error Code").AllowError("stamina").AllowError("locationId").AllowError("SessionTicket")
+            .AllowError("eventId");
 
     private static ShopUpgradesListItem Upgrade(string name) =>
         Stage.FindAll<ShopUpgradesListItem>().Single(row => row._nameText.Text == name);
