@@ -23,28 +23,8 @@ public sealed partial class NetworkManager : Component
         List<string> query, ZoltResponseListCallback<VariablesClass>? onResponse, ZoltErrorCallback? onError) =>
         Call("Variable/Fetch", Post(new VariablesRequest(query)), onResponse, onError);
 
-    /// <summary>Hears one outcome, the first: an answer with a status of 2xx other than 200 comes as both.</summary>
-    public static void GetPlayerData(ZoltResponseCallback<PlayerData>? onResponse, ZoltErrorCallback? onError)
-    {
-        var isHeard = false;
-        Call<PlayerData>("CustomAPI/GetPlayerData", GetVital(),
-            playerData =>
-            {
-                if (!isHeard)
-                {
-                    isHeard = true;
-                    onResponse?.Invoke(playerData);
-                }
-            },
-            error =>
-            {
-                if (!isHeard)
-                {
-                    isHeard = true;
-                    onError?.Invoke(error);
-                }
-            });
-    }
+    public static void GetPlayerData(ZoltResponseCallback<PlayerData>? onResponse, ZoltErrorCallback? onError) =>
+        Call("CustomAPI/GetPlayerData", GetVital(), onResponse, onError);
 
     public static void GetInventoryData(
         ZoltResponseListCallback<KeyValueData>? onResponse, ZoltErrorCallback? onError) =>
@@ -142,14 +122,27 @@ public sealed partial class NetworkManager : Component
 
     private static ZoltHeader Post(ZoltRequest request) => new(HttpMethod.POST, request);
 
+    // Each call hears one outcome, the first: the client gives an answer with a status of 2xx other than 200 to both
+    // callbacks. The error is logged all the same.
     private static void Call<T>(
         string path, ZoltHeader header, ZoltResponseCallback<T>? onResponse, ZoltErrorCallback? onError)
-        where T : ZoltResponse =>
-        ZoltManager.MakeAPICall(path, header, onResponse, ZoltError.StandardErrorCallback(onError));
+        where T : ZoltResponse
+    {
+        var isHeard = false;
+        ZoltResponseCallback<T>? onFirstResponse = onResponse is null ? null : response =>
+        {
+            isHeard = true;
+            onResponse(response);
+        };
+        ZoltManager.MakeAPICall(path, header, onFirstResponse, ZoltError.StandardErrorCallback(error =>
+        {
+            if (!isHeard)
+                onError?.Invoke(error);
+        }));
+    }
 
     // Every call that changes the player is sent by one of the three below, so that none can leave the rule out: from
     // its sending to its answer the data on show counts as behind it, and a fetch sent meanwhile cannot stand for it.
-    // Each hears one outcome of its call, the first: an answer with a status of 2xx other than 200 comes as both.
 
     /// <summary>
     /// Sends a change, and fetches the player after it. An answer is told once that fetch has ended, also when it
@@ -230,6 +223,18 @@ public sealed partial class NetworkManager : Component
 
     private static void Call<T>(
         string path, ZoltHeader header, ZoltResponseListCallback<T>? onResponse, ZoltErrorCallback? onError)
-        where T : ZoltResponse =>
-        ZoltManager.MakeAPICall(path, header, onResponse, ZoltError.StandardErrorCallback(onError));
+        where T : ZoltResponse
+    {
+        var isHeard = false;
+        ZoltResponseListCallback<T>? onFirstResponse = onResponse is null ? null : responses =>
+        {
+            isHeard = true;
+            onResponse(responses);
+        };
+        ZoltManager.MakeAPICall(path, header, onFirstResponse, ZoltError.StandardErrorCallback(error =>
+        {
+            if (!isHeard)
+                onError?.Invoke(error);
+        }));
+    }
 }

@@ -31,4 +31,21 @@ public sealed class LastUnlockTests
         Assert.Equal(sent + 1, play.Server.RequestsTo(Unlock).Count);
         Assert.False(ErrorManager.IsShowing);
     }
+
+    [Fact]
+    public void A_last_unlock_earned_while_the_menu_opens_behind_a_change_is_sent_once_the_data_has_caught_up()
+    {
+        using var play = Play.Launch(game => Traveller(unlocked: 8, hasEarnedUnlock: true)(game.StartWith("coin", 1000)));
+
+        // A change whose fetch is held while the menu opens leaves the data on show behind it.
+        play.AwaitTouchPrompt();
+        play.Server.Hold("GetPlayerData");
+        NetworkManager.UpgradePowerUp(PowerUpId.CoinMagnet, null, null);
+        play.EnterMenu();
+        Assert.Empty(play.Server.RequestsTo(Unlock));
+
+        play.Server.Release();
+        play.Until(() => Area(LocationId.Apartment)._areaInfoButton.Interactable).Seconds(5);
+        Assert.Single(play.Server.RequestsTo(Unlock));
+    }
 }

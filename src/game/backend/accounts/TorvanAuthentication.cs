@@ -7,10 +7,21 @@ namespace TorvanX;
 /// <summary>Logs the player in with the publishing platform's user id.</summary>
 public static class TorvanAuthentication
 {
+    /// <summary>Hears one outcome, the first, as every call of the game does.</summary>
     public static void PalvexLogin(ZoltResponseCallback<LoginResponse>? onResponse, ZoltErrorCallback? onError)
     {
         var request = new CustomLoginRequest { CustomId = PublisherSdk.LoginInfo.UserId };
-        Authentication.Post("CustomLogin", request, StandardLoginCallback([onResponse]), onError);
+        var isHeard = false;
+        ZoltResponseCallback<LoginResponse> onFirstResponse = response =>
+        {
+            isHeard = true;
+            onResponse?.Invoke(response);
+        };
+        Authentication.Post("CustomLogin", request, StandardLoginCallback([onFirstResponse]), error =>
+        {
+            if (!isHeard)
+                onError?.Invoke(error);
+        });
     }
 
     /// <inheritdoc cref="Authentication.StandardLoginCallback"/>

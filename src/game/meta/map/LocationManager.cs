@@ -22,6 +22,8 @@ public sealed class LocationManager : Component
     private readonly List<LocationId> _lockedLocation = [];
     private readonly List<SceneObject> _locationsButtonLists = [];
     private LocationId _lastSelectedLocation;
+    private bool _hasRefreshed;  // in this visit, on data behind no change
+    private StepRoutine? _refreshOnceCaughtUp;
 
     // Places in the list of locked locations.
     private int _location01;
@@ -139,8 +141,17 @@ public sealed class LocationManager : Component
                 _lockedLocation.Add(area.LocationId);
         }
 
-        // Data behind a change, such as this very unlock, may offer what is done; the fetch that lands redraws.
-        if (!player.IsLocationUnlockable || IsEverythingUnlocked || PlayerDataStamps.IsBehind)
+        // Data behind a change, such as this very unlock, may offer what is done; the fetch that lands redraws. Only
+        // the visit's first refresh is made again once the data has caught up, since no redraw unlocks the last.
+        if (PlayerDataStamps.IsBehind)
+        {
+            if (unlocksTheLast && !_hasRefreshed && _refreshOnceCaughtUp is not { IsRunning: true })
+                _refreshOnceCaughtUp = StartRoutine(this.WaitForWhere(() => !PlayerDataStamps.IsBehind, Refresh));
+            return;
+        }
+
+        _hasRefreshed |= unlocksTheLast;
+        if (!player.IsLocationUnlockable || IsEverythingUnlocked)
             return;
 
         if (standingOffer is var (first, second, chosen) && _lockedLocation.Contains(first)

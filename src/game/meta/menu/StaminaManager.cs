@@ -7,19 +7,12 @@ public sealed class StaminaManager : Component
     internal Label _staminaRechargeTimerText = null!;
     internal Label _currentStaminaAmountText = null!;
 
-    private Reload _reload;
+    private bool _isUpdatingData;  // this display's reload of a due point is under way, or has failed
+
+    // After a failure the countdown stands, so that the reload is not sent again and again with its popup, until the
+    // next fetch that lands, whoever sent it, resumes it.
+    private bool _hasReloadFailed;
     private int? _shownSeconds;
-
-    // The display's own reload of a due point.
-    private enum Reload
-    {
-        None,
-        UnderWay,
-
-        // The countdown stands, so that the reload is not sent again and again with its popup, until the next fetch
-        // that lands, whoever sent it, resumes it.
-        Failed,
-    }
 
     public static StaminaManager instance { get; private set; } = null!;
 
@@ -32,12 +25,12 @@ public sealed class StaminaManager : Component
 
     public void UpdateUI()
     {
-        if (_reload == Reload.None && GameManager.UserData!.RemainingTimeOverDurationRatio >= 1)
+        if (!_isUpdatingData && GameManager.UserData!.RemainingTimeOverDurationRatio >= 1)
         {
-            _reload = Reload.UnderWay;
+            _isUpdatingData = true;
             GameManager.ReloadPlayerDataRetryingOnFailure(OnSuccessLoadFromServer, error =>
             {
-                _reload = Reload.Failed;
+                _hasReloadFailed = true;
                 ErrorManager.ErrorCallback(error);
             });
             return;
@@ -58,7 +51,7 @@ public sealed class StaminaManager : Component
 
         // Before the reload is over, so that this redraw cannot start another.
         UpdateUI();
-        _reload = Reload.None;
+        _isUpdatingData = false;
     }
 
     protected override void OnCreate() => instance = this;
@@ -72,15 +65,15 @@ public sealed class StaminaManager : Component
 
     protected override void OnFixedStep()
     {
-        if (GameManager.UserData is { IsStaminaMaxed: false } && _reload == Reload.None)
+        if (GameManager.UserData is { IsStaminaMaxed: false } && !_isUpdatingData)
             UpdateUI();
     }
 
     private void OnFetchLanded()
     {
         Draw(GameManager.UserData!);
-        if (_reload == Reload.Failed)
-            _reload = Reload.None;
+        if (_hasReloadFailed)
+            _hasReloadFailed = _isUpdatingData = false;
     }
 
     private void Draw(PlayerData player)

@@ -5,7 +5,8 @@ namespace TorvanX;
 
 public sealed partial class TrackManager
 {
-    // Whether the backend answered the result tells whether it counted; leaving without an answer leaves it uncounted.
+    // An answered result is counted. One that was not answered is, as far as the game can tell, not counted until it is
+    // sent again, which counts it once.
     private const string UnansweredText =
         "Your run did not get through, and it is not counted until it is sent again. Try again, or go back to the map?";
     private const string CountedText =
