@@ -7,12 +7,21 @@ public sealed class StaminaManager : Component
     internal Label _staminaRechargeTimerText = null!;
     internal Label _currentStaminaAmountText = null!;
 
-    private bool _isUpdatingData;  // this display's reload of a due point is under way, or has failed
-
-    // After a failure the countdown stands, so that the reload is not sent again and again with its popup, until the
-    // next fetch that lands, whoever sent it, resumes it.
-    private bool _hasReloadFailed;
+    private Reload _reload;
     private int? _shownSeconds;
+
+    // The display's own reload of a due point.
+    private enum Reload
+    {
+        None,
+        UnderWay,
+
+        // The countdown stands, so that the reload is not sent again and again with its popup, until the next fetch
+        // that lands, whoever sent it, resumes it.
+        Failed,
+    }
+
+    private bool _isUpdatingData => _reload != Reload.None;
 
     public static StaminaManager instance { get; private set; } = null!;
 
@@ -27,10 +36,10 @@ public sealed class StaminaManager : Component
     {
         if (!_isUpdatingData && GameManager.UserData!.RemainingTimeOverDurationRatio >= 1)
         {
-            _isUpdatingData = true;
+            _reload = Reload.UnderWay;
             GameManager.ReloadPlayerDataRetryingOnFailure(OnSuccessLoadFromServer, error =>
             {
-                _hasReloadFailed = true;
+                _reload = Reload.Failed;
                 ErrorManager.ErrorCallback(error);
             });
             return;
@@ -51,7 +60,7 @@ public sealed class StaminaManager : Component
 
         // Before the reload is over, so that this redraw cannot start another.
         UpdateUI();
-        _isUpdatingData = false;
+        _reload = Reload.None;
     }
 
     protected override void OnCreate() => instance = this;
@@ -72,8 +81,8 @@ public sealed class StaminaManager : Component
     private void OnFetchLanded()
     {
         Draw(GameManager.UserData!);
-        if (_hasReloadFailed)
-            _hasReloadFailed = _isUpdatingData = false;
+        if (_reload == Reload.Failed)
+            _reload = Reload.None;
     }
 
     private void Draw(PlayerData player)
