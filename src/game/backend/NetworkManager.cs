@@ -159,7 +159,8 @@ public sealed partial class NetworkManager : Component
 
     /// <summary>
     /// A change from which its caller goes on only with what the player fetched after it holds, such as a run's
-    /// result with its rewards and levels: after an answer, a failed fetch is told as the change's failure.
+    /// result with its rewards and levels: after an answer, a failed fetch is told in the answer's place, to
+    /// <paramref name="onFetchFailed"/>.
     /// </summary>
     private static void ChangeFailingWithItsFetch<T>(
         string path, ZoltHeader header, ZoltResponseCallback<T>? onResponse, ZoltErrorCallback? onError,

@@ -83,6 +83,19 @@ public sealed class StartPictureTests
         play.Choose("Gallery").Tap(Icons[0]).Until(() => play.Server.RequestsTo("Mabel/idle.zip").Count > 0, seconds: 1);
     }
 
+    [Fact]
+    public void A_restart_gives_up_the_pictures_that_the_start_left_hanging()
+    {
+        using var play = Play.Launch();
+        HangNewsAndPacks(play);
+        play.AwaitTouchPrompt();
+        Assert.Contains(play.Transferring, IsLate);
+
+        play.Press(Key.R).Frames(2);
+
+        Assert.DoesNotContain(play.Transferring, IsLate);
+    }
+
     // Twelve news and twelve packs whose pictures hang until the server is released.
     private static void HangNewsAndPacks(Play play)
     {
@@ -107,6 +120,8 @@ public sealed class StartPictureTests
         });
         play.Server.Answer("/late/*", picture).Hold("/late/*");
     }
+
+    private static bool IsLate(string url) => url.Contains("/late/");
 
     private static double TimeToTouchPrompt(Play play)
     {
