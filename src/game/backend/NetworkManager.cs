@@ -122,23 +122,14 @@ public sealed partial class NetworkManager : Component
 
     private static ZoltHeader Post(ZoltRequest request) => new(HttpMethod.POST, request);
 
-    // Each call hears one outcome, the first: the client gives an answer with a status of 2xx other than 200 to both
-    // callbacks. The error is logged all the same.
     private static void Call<T>(
         string path, ZoltHeader header, ZoltResponseCallback<T>? onResponse, ZoltErrorCallback? onError)
         where T : ZoltResponse
     {
-        var isHeard = false;
-        ZoltResponseCallback<T>? onFirstResponse = onResponse is null ? null : response =>
-        {
-            isHeard = true;
-            onResponse(response);
-        };
-        ZoltManager.MakeAPICall(path, header, onFirstResponse, ZoltError.StandardErrorCallback(error =>
-        {
-            if (!isHeard)
-                onError?.Invoke(error);
-        }));
+        var outcome = new FirstOutcome(onError);
+        ZoltResponseCallback<T>? onFirst =
+            onResponse is null ? null : response => outcome.Answer(() => onResponse(response));
+        ZoltManager.MakeAPICall(path, header, onFirst, outcome.OnError);
     }
 
     // Every call that changes the player is sent by one of the three below, so that none can leave the rule out: from
@@ -226,16 +217,30 @@ public sealed partial class NetworkManager : Component
         string path, ZoltHeader header, ZoltResponseListCallback<T>? onResponse, ZoltErrorCallback? onError)
         where T : ZoltResponse
     {
-        var isHeard = false;
-        ZoltResponseListCallback<T>? onFirstResponse = onResponse is null ? null : responses =>
+        var outcome = new FirstOutcome(onError);
+        ZoltResponseListCallback<T>? onFirst =
+            onResponse is null ? null : responses => outcome.Answer(() => onResponse(responses));
+        ZoltManager.MakeAPICall(path, header, onFirst, outcome.OnError);
+    }
+
+    /// <summary>
+    /// Lets a call hear one outcome, the first: the client gives an answer with a status of 2xx other than 200 to both
+    /// callbacks, the answer first. The error is logged all the same.
+    /// </summary>
+    private sealed class FirstOutcome(ZoltErrorCallback? onError)
+    {
+        private bool _isAnswered;
+
+        public ZoltErrorCallback OnError => ZoltError.StandardErrorCallback(error =>
         {
-            isHeard = true;
-            onResponse(responses);
-        };
-        ZoltManager.MakeAPICall(path, header, onFirstResponse, ZoltError.StandardErrorCallback(error =>
-        {
-            if (!isHeard)
+            if (!_isAnswered)
                 onError?.Invoke(error);
-        }));
+        });
+
+        public void Answer(Action deliver)
+        {
+            _isAnswered = true;
+            deliver();
+        }
     }
 }
