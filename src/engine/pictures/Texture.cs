@@ -13,9 +13,10 @@ public sealed class Texture : IDisposable
     // decoded this large shows as sharp as they do.
     private const int LongestDecoded = 1024;  // pixels
 
-    // For all textures together. The game's own pictures take a fraction of it; beyond it, a picture is decoded
-    // smaller, so that however many come, each still shows.
-    private const long Budget = 128 << 20;  // bytes
+    // For all textures together. The game's own pictures, all of them at once, take less than 50 MB of it; beyond it,
+    // a picture is decoded smaller, so that however many come, each still shows. The screen's copies of those drawn
+    // and the 64 MB that a picture of 4096 pixels takes while it is decoded come on top.
+    private const long Budget = 64 << 20;  // bytes
     private const int LeastShrunk = 64;     // pixels
 
     private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);

@@ -7,7 +7,7 @@ public sealed class TextureTests
 {
     private const int Side = 4096;
     private const int Drawn = 1024;  // pixels: as large as a picture is ever drawn
-    private const long Budget = 128 << 20;  // bytes, for all textures together
+    private const long Budget = 64 << 20;  // bytes, for all textures together
 
     private static readonly Lazy<byte[]> PngBomb = new(() => Encode(Side, Side, SKEncodedImageFormat.Png));
     private static readonly Lazy<byte[]> JpegBomb = new(() => Encode(Side, Side, SKEncodedImageFormat.Jpeg));
@@ -58,6 +58,22 @@ public sealed class TextureTests
         using var pixels = SKBitmap.FromImage(texture.Pixels!);
         Assert.Equal((width, height), (texture.Width, texture.Height));
         Assert.Equal(whole.Pixels, pixels.Pixels);
+    }
+
+    [Fact]
+    public void All_the_games_own_pictures_held_at_once_are_decoded_whole()
+    {
+        // Of each size that the backend serves, as many as it has: photos, scenes, backgrounds, icons, packs, items.
+        (int Width, int Height, int Count)[] kinds =
+            [(720, 960, 12), (540, 960, 4), (840, 520, 2), (256, 256, 4), (192, 192, 4), (96, 96, 6)];
+        var files = kinds.Select(kind => (kind, file: Encode(kind.Width, kind.Height, SKEncodedImageFormat.Png))).ToList();
+
+        var textures = files.SelectMany(each => Enumerable.Range(0, each.kind.Count).Select(_ => Texture.Decode(each.file)!))
+            .ToList();
+
+        var sizes = textures.Select(texture => (texture.Width, texture.Height));
+        Assert.Equal(kinds.SelectMany(kind => Enumerable.Repeat((kind.Width, kind.Height), kind.Count)), sizes);
+        textures.ForEach(texture => texture.Dispose());
     }
 
     [Fact]
