@@ -126,10 +126,11 @@ public sealed partial class NetworkManager : Component
         string path, ZoltHeader header, ZoltResponseCallback<T>? onResponse, ZoltErrorCallback? onError)
         where T : ZoltResponse
     {
-        var outcome = new FirstOutcome(onError);
+        var outcome = new FirstOutcome();
         ZoltResponseCallback<T>? onFirst =
             onResponse is null ? null : response => outcome.Answer(() => onResponse(response));
-        ZoltManager.MakeAPICall(path, header, onFirst, outcome.OnError);
+        ZoltManager.MakeAPICall(
+            path, header, onFirst, ZoltError.StandardErrorCallback(outcome.UnlessAnswered(onError)));
     }
 
     // Every call that changes the player is sent by one of the three below, so that none can leave the rule out: from
@@ -217,30 +218,10 @@ public sealed partial class NetworkManager : Component
         string path, ZoltHeader header, ZoltResponseListCallback<T>? onResponse, ZoltErrorCallback? onError)
         where T : ZoltResponse
     {
-        var outcome = new FirstOutcome(onError);
+        var outcome = new FirstOutcome();
         ZoltResponseListCallback<T>? onFirst =
             onResponse is null ? null : responses => outcome.Answer(() => onResponse(responses));
-        ZoltManager.MakeAPICall(path, header, onFirst, outcome.OnError);
-    }
-
-    /// <summary>
-    /// Lets a call hear one outcome, the first: the client gives an answer with a status of 2xx other than 200 to both
-    /// callbacks, the answer first. The error is logged all the same.
-    /// </summary>
-    private sealed class FirstOutcome(ZoltErrorCallback? onError)
-    {
-        private bool _isAnswered;
-
-        public ZoltErrorCallback OnError => ZoltError.StandardErrorCallback(error =>
-        {
-            if (!_isAnswered)
-                onError?.Invoke(error);
-        });
-
-        public void Answer(Action deliver)
-        {
-            _isAnswered = true;
-            deliver();
-        }
+        ZoltManager.MakeAPICall(
+            path, header, onFirst, ZoltError.StandardErrorCallback(outcome.UnlessAnswered(onError)));
     }
 }

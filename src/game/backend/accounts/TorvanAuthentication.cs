@@ -11,17 +11,11 @@ public static class TorvanAuthentication
     public static void PalvexLogin(ZoltResponseCallback<LoginResponse>? onResponse, ZoltErrorCallback? onError)
     {
         var request = new CustomLoginRequest { CustomId = PublisherSdk.LoginInfo.UserId };
-        var isHeard = false;
-        ZoltResponseCallback<LoginResponse> onFirstResponse = response =>
-        {
-            isHeard = true;
-            onResponse?.Invoke(response);
-        };
-        Authentication.Post("CustomLogin", request, StandardLoginCallback([onFirstResponse]), error =>
-        {
-            if (!isHeard)
-                onError?.Invoke(error);
-        });
+        var outcome = new FirstOutcome();
+        ZoltResponseCallback<LoginResponse> onFirstResponse =
+            response => outcome.Answer(() => onResponse?.Invoke(response));
+        Authentication.Post(
+            "CustomLogin", request, StandardLoginCallback([onFirstResponse]), outcome.UnlessAnswered(onError));
     }
 
     /// <inheritdoc cref="Authentication.StandardLoginCallback"/>
