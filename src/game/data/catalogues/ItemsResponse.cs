@@ -9,8 +9,20 @@ public sealed class ItemsResponse : TorvanDataResponse
 
     public bool IsItemIdValid(string itemId) => _itemIdList.Contains(itemId);
 
-    public ItemData? GetItemData(string itemId) =>
-        IsItemIdValid(itemId) ? items.Find(item => item.ItemId == itemId) : null;
+    // Asked once a frame by icons on show that wait for theirs: it allocates nothing.
+    public ItemData? GetItemData(string itemId)
+    {
+        if (!IsItemIdValid(itemId))
+            return null;
+
+        foreach (var item in items)
+        {
+            if (item.ItemId == itemId)
+                return item;
+        }
+
+        return null;
+    }
 
     public override Steps Initialize(Action? callbackOnCompletedInit = null)
     {

@@ -21,9 +21,5 @@ public sealed class ItemCostUIBehaviour : Component
     }
 
     // An icon may come after the row is shown.
-    protected override void OnFrame()
-    {
-        if (_iconImage.Sprite is null && ItemManager.GetItemIcon(_itemId) is { } icon)
-            _iconImage.Sprite = icon;
-    }
+    protected override void OnFrame() => ItemManager.ShowIconOnceItHasCome(_iconImage, _itemId);
 }

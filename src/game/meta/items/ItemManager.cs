@@ -38,6 +38,13 @@ public sealed class ItemManager : Component
 
     public static Sprite? GetItemIcon(string itemId) => ServerDataManager.ItemsResponseData?.GetItemData(itemId)?.Icon;
 
+    /// <summary>Once a frame, for an item's icon on show that may come after it was drawn.</summary>
+    public static void ShowIconOnceItHasCome(Image image, string itemId)
+    {
+        if (image.Sprite is null && GetItemIcon(itemId) is { } icon)
+            image.Sprite = icon;
+    }
+
     public static void UpdateAllCurrencyAmount()
     {
         var player = GameManager.UserData!;

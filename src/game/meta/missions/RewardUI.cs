@@ -16,9 +16,5 @@ public sealed class RewardUI : Component
     }
 
     // An icon may come after the reward is shown.
-    protected override void OnFrame()
-    {
-        if (_rewardIconImage.Sprite is null && ItemManager.GetItemIcon(_itemId) is { } icon)
-            _rewardIconImage.Sprite = icon;
-    }
+    protected override void OnFrame() => ItemManager.ShowIconOnceItHasCome(_rewardIconImage, _itemId);
 }
