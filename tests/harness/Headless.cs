@@ -12,6 +12,7 @@ public partial class Headless : IDisposable
 {
     private readonly List<string> _expectedErrors = [];
     private readonly bool _ownsDataFolder;
+    private (ManualResetEventSlim Gate, BackgroundWork<bool> Holding)? _heldBackground;
 
     /// <param name="configure">Changes the options: scenes, seed, data folder, server.</param>
     public Headless(Func<RuntimeOptions, RuntimeOptions>? configure = null)
@@ -60,6 +61,7 @@ public partial class Headless : IDisposable
         for (var i = 0; i < count; i++)
         {
             AwaitTransfers();
+            AwaitBackgroundWork();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             if (Host is null)
                 Runtime.Frame(FrameSeconds);
@@ -86,6 +88,29 @@ public partial class Headless : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Keeps the work beside the loop from going on, as a server holds its answers back, while frames run; what was
+    /// asked for before goes first.
+    /// </summary>
+    public Headless HoldBackgroundWork()
+    {
+        var gate = new ManualResetEventSlim();
+        _heldBackground = (gate, Background.Run(() => gate.Wait(LongestTransfer), static _ => { }));
+        return this;
+    }
+
+    public Headless ReleaseBackgroundWork()
+    {
+        if (_heldBackground is { } held)
+        {
+            held.Gate.Set();
+            held.Holding.Dispose();
+            _heldBackground = null;
+        }
+
+        return this;
+    }
+
     /// <summary>Lets error lines and exceptions that contain a text pass.</summary>
     public Headless AllowError(string text)
     {
@@ -98,12 +123,20 @@ public partial class Headless : IDisposable
 
     public virtual void Dispose()
     {
+        ReleaseBackgroundWork();
         Runtime.Dispose();
         if (_ownsDataFolder)
             Directory.Delete(Runtime.Options.DataFolder, recursive: true);
 
         if (DescribeUnexpectedErrors() is { Length: > 0 } errors)
             throw new InvalidOperationException($"Unexpected errors were logged:\n{errors}");
+    }
+
+    /// <summary>Work done beside the loop ends before the next frame, as a transfer does, on any machine.</summary>
+    private void AwaitBackgroundWork()
+    {
+        if (_heldBackground is null && !SpinWait.SpinUntil(() => Runtime.Background.IsIdle, LongestTransfer))
+            throw new TimeoutException("The work beside the loop did not end");
     }
 
     private string DescribeUnexpectedErrors() => string.Join('\n', Logged

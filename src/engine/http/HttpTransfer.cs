@@ -12,6 +12,7 @@ public sealed class HttpTransfer : IDisposable
     private Task? _work;
     private volatile HttpAnswer? _arrived;
     private HttpAnswer _answer = HttpAnswer.None;
+    private bool _isDisposed;
 
     internal HttpTransfer(HttpCall call, Action<HttpTransfer>? onDone)
     {
@@ -43,7 +44,14 @@ public sealed class HttpTransfer : IDisposable
     internal bool IsPrefetch => _call.IsPrefetch;
     internal bool IsUnderWay => !IsDone && !_cancellation.IsCancellationRequested;
 
-    public void Dispose() => _cancellation.Cancel();
+    /// <summary>Whether it is a download that has begun and not yet been disposed, done or not.</summary>
+    internal bool HoldsPlace => IsDownload && HasBegun && !_isDisposed;
+
+    public void Dispose()
+    {
+        _cancellation.Cancel();
+        _isDisposed = true;
+    }
 
     /// <summary>Sends the call; its time-out runs from now.</summary>
     internal void Begin(HttpSender sender)

@@ -1,8 +1,9 @@
 namespace TorvanX.Engine;
 
 /// <summary>
-/// Holds the transfers under way and hands their answers to the main thread, oldest first. A download holds its whole
-/// body until the game has taken it, so only a few run at once: the gallery's tiles ask for theirs all together.
+/// Holds the transfers under way and hands their answers to the main thread, oldest first. Only a few downloads run at
+/// once, since the gallery's tiles ask for theirs all together and each body is held whole: a download keeps its place
+/// until it is disposed, so that the game's work on a body, such as decoding it, is counted too.
 /// </summary>
 internal sealed class TransferRunner : IDisposable
 {
@@ -33,7 +34,7 @@ internal sealed class TransferRunner : IDisposable
         for (var i = 0; i < count; i++)
             _transfers[i].Deliver();
 
-        _transfers.RemoveAll(static transfer => !transfer.IsUnderWay);
+        _transfers.RemoveAll(static transfer => !transfer.IsUnderWay && !transfer.HoldsPlace);
         BeginDownloads();
     }
 
@@ -46,7 +47,7 @@ internal sealed class TransferRunner : IDisposable
     }
 
     /// <summary>
-    /// Begins the downloads of one kind that wait, oldest first, as far as that kind has room. One given up has left its
+    /// Begins the downloads of one kind that wait, oldest first, as far as that kind has room. One disposed has left its
     /// place even before it is taken off the list.
     /// </summary>
     private void BeginDownloads(bool isPrefetch)
@@ -54,7 +55,7 @@ internal sealed class TransferRunner : IDisposable
         var room = DownloadsAtOnce;
         foreach (var transfer in _transfers)
         {
-            if (transfer is { IsDownload: true, HasBegun: true, IsUnderWay: true } && transfer.IsPrefetch == isPrefetch)
+            if (transfer.HoldsPlace && transfer.IsPrefetch == isPrefetch)
                 room--;
         }
 

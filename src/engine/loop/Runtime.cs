@@ -52,6 +52,8 @@ public sealed class Runtime : IDisposable
 
     internal TransferRunner Transfers { get; } = new();
 
+    internal BackgroundRunner Background { get; } = new();
+
     internal List<Camera> Cameras { get; } = [];
 
     internal RenderWorld Rendering { get; } = new();
@@ -118,6 +120,7 @@ public sealed class Runtime : IDisposable
         Ui.Dispose();
         Settings.Save();
         Transfers.Dispose();
+        Background.Dispose();
         _current = null;
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class NetworkManager
     public const int LARGEST_PICTURE = 4 << 20;  // bytes
     public const int LARGEST_BUNDLE = 8 << 20;   // bytes
 
-    /// <summary>Downloads a picture; one that is saved is saved as PNG, as <see cref="StorePicture"/> says.</summary>
+    /// <summary>Downloads a picture; one that is saved is saved as PNG, as <see cref="PngToKeep"/> says.</summary>
     /// <param name="isPrefetch">For a picture fetched before anything shows it, which nothing on show waits behind.</param>
     public static Steps DownloadImage(
         string imageUrl, Action<Sprite>? onSuccessCallback, Action<string>? onErrorCallback,
@@ -23,13 +23,19 @@ public sealed partial class NetworkManager
         });
         yield return transfer.Completion;
 
-        if (transfer.IsSuccess && Texture.Decode(transfer.Body) is { } texture)
+        if (transfer.IsSuccess)
         {
-            if (saveToLocal)
-                StorePicture(directory, fileName, transfer.Body, texture);
+            using var decoding = DecodePicture(transfer.Body, _ => saveToLocal, isPrefetch);
+            yield return decoding.Completion;
 
-            onSuccessCallback?.Invoke(new Sprite(texture));
-            yield break;
+            if (decoding.Take() is { Texture: { } texture } picture)
+            {
+                if (picture.Png is { } png)
+                    FileCache.Store(directory, fileName, png, LARGEST_PICTURE);
+
+                onSuccessCallback?.Invoke(new Sprite(texture));
+                yield break;
+            }
         }
 
         var error = transfer.IsSuccess ? "The download is no picture" : Failure(transfer);
@@ -62,15 +68,24 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>
-    /// Keeps a picture as a PNG no larger than it is ever drawn: the file as it came when it is such a PNG, else the
-    /// picture at that size, however small the momentary budget had this texture decoded.
+    /// Decodes a picture beside the frame loop, and makes the PNG to keep of it when <paramref name="isKept"/> says so
+    /// of its texture. Pictures are decoded one at a time: a large one holds tens of megabytes while it is decoded.
     /// </summary>
-    internal static void StorePicture(string directory, string fileName, byte[] file, Texture texture)
-    {
-        var kept = Texture.IsPng(file) && !texture.IsCutToBound ? file : texture.EncodePngAtBound(file);
-        if (kept is not null)
-            FileCache.Store(directory, fileName, kept, LARGEST_PICTURE);
-    }
+    /// <param name="isKept">Runs beside the loop, and reads the texture alone.</param>
+    internal static BackgroundWork<DecodedPicture> DecodePicture(byte[] file, Func<Texture, bool> isKept, bool isPrefetch) =>
+        Background.Run(
+            () => Texture.Decode(file) is { } texture
+                ? new DecodedPicture(texture, isKept(texture) ? PngToKeep(file, texture) : null)
+                : default,
+            static picture => picture.Texture?.Dispose(),
+            isPrefetch);
+
+    /// <summary>
+    /// A picture kept as a PNG no larger than it is ever drawn: the file as it came when it is such a PNG, else the
+    /// picture at that size, however small the momentary budget had this texture decoded. None when that fails.
+    /// </summary>
+    private static byte[]? PngToKeep(byte[] file, Texture texture) =>
+        Texture.IsPng(file) && !texture.IsCutToBound ? file : texture.EncodePngAtBound(file);
 
     /// <summary>A download too long to read is told in the words of a backend answer too long to read.</summary>
     private static string Failure(HttpTransfer transfer) =>

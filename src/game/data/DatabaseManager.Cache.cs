@@ -1,15 +1,15 @@
 namespace TorvanX;
 
-// Content is found by key and name alone: a cached file is delivered in the first step, whatever the URL says, unless
-// other pictures have had the frame's turns.
+// Content is found by key and name alone: a cached file is delivered once it is read and decoded, whatever the URL
+// says.
 public sealed partial class DatabaseManager
 {
-    // Reading and decoding a picture blocks the frame and holds its file: a list of hundreds that opens takes a few each
-    // frame, as many as the downloads that run at once.
-    private const int PicturesReadPerFrame = 6;
+    // A cached picture is read on the main thread and decoded beside it, and its file is held until then: a list of
+    // hundreds that opens reads a few at a time, as many as the downloads that run at once. The start's pictures have
+    // as many turns again, so that nothing on show waits behind them.
+    private const int PicturesReadAtOnce = 6;
 
-    private long _readingFrame = -1;
-    private int _picturesRead;
+    private readonly int[] _picturesBeingRead = new int[2];  // what the player asks for, prefetches
 
     /// <param name="isPrefetch">For a picture fetched before anything shows it, which nothing on show waits behind.</param>
     public Steps GetImage(
@@ -19,10 +19,32 @@ public sealed partial class DatabaseManager
         if (!CheckNames(key, name, onErrorCallback))
             yield break;
 
-        yield return Wait.Until(TakeTurnToRead);
+        var kind = isPrefetch ? 1 : 0;
+        yield return Wait.Until(() => TakeTurnToRead(kind));
         var folder = string.Format(TorvanXFormats.IMAGE_DIRECTORY_FORMAT, key);
-        if (FileCache.Load(folder, name, NetworkManager.LARGEST_PICTURE, file => DecodeKept(folder, name, file))
-            is { } texture)
+        Texture? texture = null;
+        try
+        {
+            if (FileCache.Load(folder, name, NetworkManager.LARGEST_PICTURE, static file => file) is { } file)
+            {
+                // A picture kept larger than it is ever drawn, which costs its whole size at each start, is kept anew.
+                using var decoding = NetworkManager.DecodePicture(file, static each => each.IsCutToBound, isPrefetch);
+                yield return decoding.Completion;
+
+                var picture = decoding.Take();
+                if (picture.Png is { } png)
+                    FileCache.Store(folder, name, png, NetworkManager.LARGEST_PICTURE);
+                else if (picture.Texture is null)
+                    FileCache.Delete(folder, name);
+                texture = picture.Texture;
+            }
+        }
+        finally
+        {
+            _picturesBeingRead[kind]--;
+        }
+
+        if (texture is not null)
             onSuccessCallback?.Invoke(new Sprite(texture));
         else if (string.IsNullOrEmpty(url))
             onErrorCallback?.Invoke("Image not found and there no URL to download");
@@ -48,24 +70,13 @@ public sealed partial class DatabaseManager
                 NetworkManager.DownloadAnimation(url, onSuccessCallback, onErrorCallback, true, folder, name));
     }
 
-    private bool TakeTurnToRead()
+    private bool TakeTurnToRead(int kind)
     {
-        if (_readingFrame != Time.Frame)
-            (_readingFrame, _picturesRead) = (Time.Frame, 0);
-        if (_picturesRead == PicturesReadPerFrame)
+        if (_picturesBeingRead[kind] == PicturesReadAtOnce)
             return false;
 
-        _picturesRead++;
+        _picturesBeingRead[kind]++;
         return true;
-    }
-
-    /// <summary>A picture kept larger than it is ever drawn, which costs its whole size at each start, is kept anew.</summary>
-    private static Texture? DecodeKept(string folder, string name, byte[] file)
-    {
-        var texture = Texture.Decode(file);
-        if (texture is { IsCutToBound: true })
-            NetworkManager.StorePicture(folder, name, file, texture);
-        return texture;
     }
 
     private static bool CheckNames(string key, string name, Action<string>? onErrorCallback)

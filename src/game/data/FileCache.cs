@@ -46,18 +46,19 @@ internal static class FileCache
             if (!isLink)
                 TorvanXFunctions.ReadData(path, bytes => content = decode(bytes), largest: largest);
             if (content is not null)
-            {
                 MarkUsed(path);
-                return;
-            }
-
-            var length = isLink ? 0 : file.Length;  // a link is not counted
-            File.Delete(path);
-            if (s_total is { } known)
-                s_total = known with { Bytes = known.Bytes - length };
+            else
+                Delete(file);
         });
         return content;
     }
+
+    /// <summary>Deletes a file that was read whole and then found damaged.</summary>
+    public static void Delete(string directory, string fileName) => Try(() =>
+    {
+        if (IsPlainFolder(directory))
+            Delete(new FileInfo($"{directory}/{fileName}"));
+    });
 
     /// <summary>Writes the file, unless it is longer than the largest allowed.</summary>
     public static void Store(string directory, string fileName, byte[] bytes, long largest)
@@ -82,6 +83,14 @@ internal static class FileCache
     {
         s_total = null;
         TorvanXFunctions.DeleteCacheData(onCompleted);
+    }
+
+    private static void Delete(FileInfo file)
+    {
+        var length = file is { Exists: true, LinkTarget: null } ? file.Length : 0;  // a link is not counted
+        file.Delete();
+        if (s_total is { } known)
+            s_total = known with { Bytes = known.Bytes - length };
     }
 
     /// <summary>A file's time of writing tells when it was last used, by the game's clock.</summary>

@@ -125,15 +125,26 @@ public sealed class HttpTests : IDisposable
         Assert.True(call.IsDone);
         Assert.Equal(Enumerable.Range(0, TransferRunner.DownloadsAtOnce), Asked());
 
+        // One that is done keeps its place until the game lets go of its body.
         downloads[7].Dispose();
         _server.ReleaseOne(pictures, 0);
+        _game.Frames(2);
+        var done = Assert.Single(downloads, download => download.IsDone);
+        Assert.Equal(Enumerable.Range(0, TransferRunner.DownloadsAtOnce), Asked());
+        done.Dispose();
         _game.Frames(2);
         Assert.Equal(Enumerable.Range(0, TransferRunner.DownloadsAtOnce + 1), Asked());
 
         _server.Release();
-        _game.Frames(3);
+        _game.Until(LetGoOfEachDone);
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 8, 9], Asked());
         Assert.All(downloads.Where((_, i) => i != 7), download => Assert.Equal("pixels", download.Text));
+
+        bool LetGoOfEachDone()
+        {
+            downloads.Where(download => download.IsDone).ToList().ForEach(download => download.Dispose());
+            return downloads.All(download => download.IsDone || download == downloads[7]);
+        }
 
         IEnumerable<int> Asked() => _server.RequestsTo(pictures).Select(request => request.Path[^1] - '0').Order();
     }
@@ -175,6 +186,7 @@ public sealed class HttpTests : IDisposable
             for (var i = 0; i < TransferRunner.DownloadsAtOnce; i++)
                 _server.ReleaseOne(pictures, 0);
             _game.Frames(2);
+            downloads.Where(download => download.IsDone).ToList().ForEach(download => download.Dispose());
         }
 
         Assert.All(downloads, download => Assert.Equal("pixels", download.Text));

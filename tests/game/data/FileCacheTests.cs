@@ -33,9 +33,9 @@ public sealed class FileCacheTests : BackendClientFixture
     [Theory]
     [InlineData("img", "PNG")]
     [InlineData("ani", "PK")]
-    public void A_download_is_kept_and_then_delivered_at_once_whatever_the_url(string kind, string signature)
+    public void A_download_is_kept_and_then_delivered_from_the_cache_whatever_the_url(string kind, string signature)
     {
-        Load(kind, Server.Url(kind)).Frames();
+        Load(kind, Server.Url(kind));
         Load(kind, Server.Url("junk"));
 
         Assert.Equal([Delivered, Delivered], _heard);
@@ -50,7 +50,7 @@ public sealed class FileCacheTests : BackendClientFixture
     [InlineData("ani", "too long")]
     public void A_damaged_file_is_downloaded_again(string kind, string damage)
     {
-        Load(kind, Server.Url(kind)).Frames();
+        Load(kind, Server.Url(kind));
         var whole = File.ReadAllBytes(FileOf(kind));
         File.WriteAllBytes(FileOf(kind), (kind, damage) switch
         {
@@ -60,7 +60,7 @@ public sealed class FileCacheTests : BackendClientFixture
             _ => Bundle(padding: NetworkManager.LARGEST_BUNDLE),
         });
 
-        Load(kind, Server.Url(kind)).Frames();
+        Load(kind, Server.Url(kind));
 
         Assert.Equal([Delivered, Delivered], _heard);
         Assert.Equal(whole, File.ReadAllBytes(FileOf(kind)));
@@ -79,7 +79,7 @@ public sealed class FileCacheTests : BackendClientFixture
         Server.Answer("/square", picture);
         using var spending = new Spending(budgetSpent ? 40 : 0);
 
-        Load("img", Server.Url("square")).Frames();
+        Load("img", Server.Url("square"));
 
         var file = File.ReadAllBytes(FileOf("img"));
         using var codec = SKCodec.Create(new MemoryStream(file));
@@ -88,7 +88,7 @@ public sealed class FileCacheTests : BackendClientFixture
         if (budgetSpent)
         {
             spending.Dispose();
-            Load("img", Server.Url("square"), name: "unhurried").Frames();
+            Load("img", Server.Url("square"), name: "unhurried");
             Assert.Equal(File.ReadAllBytes(FileOf("img", name: "unhurried")), file);
         }
     }
@@ -99,7 +99,7 @@ public sealed class FileCacheTests : BackendClientFixture
         Directory.CreateDirectory(Path.GetDirectoryName(FileOf("img"))!);
         File.WriteAllBytes(FileOf("img"), Picture(width: 4096, height: 2048));
 
-        Load("img", Server.Url("junk")).Frames();
+        Load("img", Server.Url("junk"));
 
         Assert.Equal([Delivered], _heard);
         using var codec = SKCodec.Create(new MemoryStream(File.ReadAllBytes(FileOf("img"))));
@@ -127,7 +127,7 @@ public sealed class FileCacheTests : BackendClientFixture
         Directory.CreateDirectory(Path.GetDirectoryName(place)!);
         File.CreateSymbolicLink(place, target);
 
-        Load(kind, Server.Url(kind)).Frames();
+        Load(kind, Server.Url(kind));
 
         Assert.Equal([Delivered], _heard);
         Assert.Equal(["icon"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
@@ -147,7 +147,7 @@ public sealed class FileCacheTests : BackendClientFixture
         using var writer = new Timer(_ => OpenToWrite(FileOf(kind)));
         writer.Change(TimeSpan.FromSeconds(10), Timeout.InfiniteTimeSpan);
 
-        Load(kind, Server.Url(kind)).Frames();
+        Load(kind, Server.Url(kind));
 
         Assert.Equal([Delivered], _heard);
         Assert.True(new FileInfo(FileOf(kind)) is { Exists: true, Length: > 0, LinkTarget: null });
@@ -164,9 +164,9 @@ public sealed class FileCacheTests : BackendClientFixture
         for (var i = 0; i < filler.Length; i++)
             Spare(filler[i], (megabytes << 20) / filler.Length, lastUsed: TimeSpan.FromHours(filler.Length - i));
 
-        Load("img", Server.Url("junk")).Frames();  // the oldest file of all, used last
+        Load("img", Server.Url("junk"));  // the oldest file of all, used last
         Server.Answer("/big", Picture(SKEncodedImageFormat.Png, 1024, 1024, noise: true));
-        Load("img", Server.Url("big"), name: "photo_1").Frames();
+        Load("img", Server.Url("big"), name: "photo_1");
 
         Assert.Equal([Delivered, Delivered], _heard);
         Assert.True(File.Exists(FileOf("img")) && File.Exists(FileOf("img", name: "photo_1")));
@@ -183,7 +183,7 @@ public sealed class FileCacheTests : BackendClientFixture
         var webp = bitmap.Encode(SKEncodedImageFormat.Webp, 80).ToArray();
         Server.Answer("/noise", webp);
 
-        Load("img", Server.Url("noise")).Frames();
+        Load("img", Server.Url("noise"));
 
         Assert.Equal([Delivered], _heard);
         Assert.InRange(webp.Length, 1, NetworkManager.LARGEST_PICTURE);
@@ -202,7 +202,7 @@ public sealed class FileCacheTests : BackendClientFixture
     [InlineData("ani", null, "Animation not found and there no URL to download")]
     public void What_cannot_be_had_fails_once_and_leaves_no_file(string kind, string? path, string error)
     {
-        Load(kind, path is null ? "" : Server.Url(path)).Frames(2);
+        Load(kind, path is null ? "" : Server.Url(path));
 
         Assert.Contains(error, Assert.Single(_heard));
         Assert.False(File.Exists(FileOf(kind)));
@@ -218,7 +218,7 @@ public sealed class FileCacheTests : BackendClientFixture
     [InlineData("img", "Otis", "a\0b")]
     public void A_name_that_could_leave_its_folder_touches_no_file(string kind, string key, string name)
     {
-        Load(kind, Server.Url(kind), key, name).Frames();
+        Load(kind, Server.Url(kind), key, name);
 
         Assert.NotEqual(Delivered, Assert.Single(_heard));
         Assert.Empty(Directory.GetFileSystemEntries(App.DataFolder));
@@ -231,7 +231,7 @@ public sealed class FileCacheTests : BackendClientFixture
         Game.AllowError("The file cache failed");
         File.WriteAllText(App.PersistentDataPath, "a file where the folder should be");
 
-        Load(kind, Server.Url(kind)).Frames();
+        Load(kind, Server.Url(kind));
 
         Assert.Equal([Delivered], _heard);
         Assert.True(Game.HasLogged(LogLevel.Error, "The file cache failed"));
@@ -282,14 +282,15 @@ public sealed class FileCacheTests : BackendClientFixture
     /// <summary>The file with zeros after its end, which its readers skip, up to the length given.</summary>
     private static byte[] Padded(byte[] file, int length) => [.. file, .. new byte[length - file.Length]];
 
-    private Headless Load(string kind, string url, string key = "Otis", string name = "icon")
+    /// <summary>Plays until the cache has delivered the content, or told why not.</summary>
+    private void Load(string kind, string url, string key = "Otis", string name = "icon")
     {
         var database = DatabaseManager.Instance;
-        database.StartRoutine(kind == "img"
+        var loading = database.StartRoutine(kind == "img"
             ? database.GetImage(key, name, url, _ => _heard.Add(Delivered), _heard.Add)
             : database.GetAnimation(
                 key, name, url, bundle => _heard.Add(bundle is null ? "no bundle" : Delivered), _heard.Add));
-        return Game;
+        Game.Until(() => !loading.IsRunning);
     }
 
     /// <summary>Pictures that hold more than the budget for all pictures together, until disposed.</summary>

@@ -46,6 +46,29 @@ public sealed class GalleryDownloadTests
         Assert.Equal(30, play.Server.RequestsTo(Photos).Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Photos_are_decoded_beside_the_loop_and_no_more_than_a_few_of_their_files_wait_for_it(bool cached)
+    {
+        using var play = MabelWith(30);
+        play.PickMabel();
+        if (cached)
+            play.Choose("Photos").Seconds(2).Escape();
+        var asked = play.Server.RequestsTo(Photos).Count;
+        var opened = play.Clock.GetUtcNow().UtcDateTime;
+
+        play.HoldBackgroundWork().Choose("Photos").Seconds(1);
+
+        Assert.DoesNotContain(Tiles, tile => tile._button.Interactable);
+        // A download keeps its place, and a read its turn, until its picture is decoded.
+        var waiting = cached ? FilesReadSince(opened) : play.Server.RequestsTo(Photos).Count - asked;
+        Assert.Equal(6, waiting);
+
+        play.ReleaseBackgroundWork().Seconds(2);
+        Assert.All(Tiles, tile => Assert.True(tile._button.Interactable));
+    }
+
     [Fact]
     public void A_viewer_closed_while_its_photo_downloads_leaves_no_download()
     {
@@ -90,6 +113,11 @@ public sealed class GalleryDownloadTests
         game.Server.Answer(Photos, Photo);
         arrange?.Invoke(game);
     });
+
+    /// <summary>A cached file's time of writing is when the cache last read it.</summary>
+    private static int FilesReadSince(DateTime time) => new DirectoryInfo($"{App.PersistentDataPath}/img/Mabel")
+        .EnumerateFiles("photo_*")
+        .Count(file => file.LastWriteTimeUtc >= time);
 
     private static int PhotoDownloads(Headless play) =>
         play.Transferring.Count(url => url.Contains("/Mabel/photo_"));
