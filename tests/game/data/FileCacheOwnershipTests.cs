@@ -21,9 +21,9 @@ public sealed class FileCacheOwnershipTests : BackendClientFixture
             $"{App.DataFolder}/mine", files: 40, bulky: 300 << 20, "img/Otis/icon", "ani/Otis/icon");
         File.CreateSymbolicLink(App.PersistentDataPath, user.Folder);
 
-        Load("img", "img").Frames();
-        Load("img", "big", name: "photo_1").Frames();
-        Load("ani", "ani").Frames();
+        Load("img", "img");
+        Load("img", "big", name: "photo_1");
+        Load("ani", "ani");
 
         Assert.Equal([Delivered, Delivered, Delivered], _heard);
         Assert.Equal(user.AsWritten, user.AsTheyAre());
@@ -40,11 +40,11 @@ public sealed class FileCacheOwnershipTests : BackendClientFixture
         foreach (var file in filler)
             Spare(file, 100 << 20);
         Spare(FileOf("img"), 55 << 20);  // longer than any picture that is kept
-        Load("img", "img", name: "photo_0").Frames();  // the total is known from here on
+        Load("img", "img", name: "photo_0");  // the total is known from here on
 
         if (deleted == "a damaged file")
         {
-            Load("img", "img").Frames();
+            Load("img", "img");
         }
         else
         {
@@ -53,7 +53,7 @@ public sealed class FileCacheOwnershipTests : BackendClientFixture
                 Spare(file, 100 << 20);
         }
 
-        Load("img", "big", name: "photo_1").Frames();
+        Load("img", "big", name: "photo_1");
 
         Assert.All(_heard, heard => Assert.Equal(Delivered, heard));
         Assert.All(filler, file => Assert.True(File.Exists(file)));
@@ -69,14 +69,15 @@ public sealed class FileCacheOwnershipTests : BackendClientFixture
         file.SetLength(length);
     }
 
-    private Headless Load(string kind, string path, string name = "icon")
+    /// <summary>Plays until the cache has delivered the content, or told why not.</summary>
+    private void Load(string kind, string path, string name = "icon")
     {
         var database = DatabaseManager.Instance;
         var url = Server.Url(path);
-        database.StartRoutine(kind == "img"
+        var loading = database.StartRoutine(kind == "img"
             ? database.GetImage("Otis", name, url, _ => _heard.Add(Delivered), _heard.Add)
             : database.GetAnimation(
                 "Otis", name, url, bundle => _heard.Add(bundle is null ? "no bundle" : Delivered), _heard.Add));
-        return Game;
+        Game.Until(() => !loading.IsRunning);
     }
 }
