@@ -65,7 +65,8 @@ public sealed class GalleryDownloadTests
         var waiting = cached ? FilesReadSince(opened) : play.Server.RequestsTo(Photos).Count - asked;
         Assert.Equal(6, waiting);
 
-        play.ReleaseBackgroundWork().Seconds(2);
+        // Closed while its pictures wait to be decoded, the list gives back their places and turns.
+        play.Escape().ReleaseBackgroundWork().Choose("Photos").Seconds(2);
         Assert.All(Tiles, tile => Assert.True(tile._button.Interactable));
     }
 
