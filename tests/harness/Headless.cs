@@ -89,11 +89,12 @@ public partial class Headless : IDisposable
     }
 
     /// <summary>
-    /// Keeps the work beside the loop from going on, as a server holds its answers back, while frames run; what was
-    /// asked for before goes first.
+    /// Keeps the work beside the loop from going on, as a server holds its answers back, while frames run. Only the
+    /// player's work asked for before goes first.
     /// </summary>
     public Headless HoldBackgroundWork()
     {
+        ReleaseBackgroundWork();
         var gate = new ManualResetEventSlim();
         _heldBackground = (gate, Background.Run(() => gate.Wait(LongestTransfer), static _ => { }));
         return this;

@@ -40,17 +40,22 @@ internal sealed class BackgroundRunner : IDisposable
         _added.Release();
     }
 
-    /// <summary>Drops the pieces that wait and ends the thread once the piece that runs has ended.</summary>
+    /// <summary>Drops the pieces that wait, and ends the thread once the piece that runs has ended.</summary>
     public void Dispose()
     {
+        Thread? worker;
         lock (_lock)
         {
             _isDisposed = true;
             _asked.Clear();
             _prefetched.Clear();
+            worker = _worker;
         }
 
         _added.Release();
+
+        // So that nothing of this runtime's is still decoded once the next one starts.
+        worker?.Join();
     }
 
     private Thread Start()

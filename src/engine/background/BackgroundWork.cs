@@ -9,8 +9,8 @@ namespace TorvanX.Engine;
 public sealed class BackgroundWork<T> : IBackgroundPiece, IDisposable
 {
     private readonly Lock _lock = new();
-    private readonly Func<T> _work;
     private readonly Action<T> _discard;
+    private Func<T>? _work;
     private volatile Stage _stage;
     private T? _result;
     private ExceptionDispatchInfo? _failure;
@@ -48,6 +48,7 @@ public sealed class BackgroundWork<T> : IBackgroundPiece, IDisposable
             var isUnclaimed = _stage == Stage.Done && _failure is null;
             if (_stage != Stage.Taken)
                 _stage = Stage.GivenUp;
+            _work = null;  // what it holds goes now, though it still waits in the queue
             if (!isUnclaimed)
                 return;
 
@@ -59,18 +60,19 @@ public sealed class BackgroundWork<T> : IBackgroundPiece, IDisposable
 
     void IBackgroundPiece.Run()
     {
+        Func<T> work;
         lock (_lock)
         {
             if (_stage != Stage.Waiting)
                 return;
-            _stage = Stage.Running;
+            (_stage, work, _work) = (Stage.Running, _work!, null);
         }
 
         T result = default!;
         ExceptionDispatchInfo? failure = null;
         try
         {
-            result = _work();
+            result = work();
         }
         catch (Exception exception)
         {

@@ -16,7 +16,8 @@ public sealed class HttpCall(string method, string url)
 
     /// <summary>
     /// Whether it fetches a picture or a bundle: only a few of these run at once, and the others wait their turn in
-    /// the order they were asked, their time-out not yet running.
+    /// the order they were asked, their time-out not yet running. One that brings its body keeps its place until its
+    /// transfer is disposed.
     /// </summary>
     public bool IsDownload { get; set; }
 

@@ -44,8 +44,10 @@ public sealed class HttpTransfer : IDisposable
     internal bool IsPrefetch => _call.IsPrefetch;
     internal bool IsUnderWay => !IsDone && !_cancellation.IsCancellationRequested;
 
-    /// <summary>Whether it is a download that has begun and not yet been disposed, done or not.</summary>
-    internal bool HoldsPlace => IsDownload && HasBegun && !_isDisposed;
+    /// <summary>
+    /// Whether it is a download that has begun and is under way, or has brought a body that it has not been disposed of.
+    /// </summary>
+    internal bool HoldsPlace => IsDownload && HasBegun && !_isDisposed && (IsUnderWay || IsSuccess);
 
     public void Dispose()
     {

@@ -55,6 +55,25 @@ public sealed class DownloadPlaceTests : IDisposable
         downloads.ForEach(download => download.Dispose());
     }
 
+    [Theory]
+    [InlineData(200, false)]
+    [InlineData(500, true)]
+    public void A_download_keeps_its_place_until_it_is_let_go_of_unless_it_failed(int status, bool leaves)
+    {
+        _server.Answer("/first", "body", status);
+        using var first = Http.Send(new HttpCall("GET", _server.Url("/first")) { IsDownload = true });
+        var others = Enumerable.Range(0, TransferRunner.DownloadsAtOnce).Select(Send).ToList();
+        _game.Frames(2);
+        Assert.True(first.IsDone);
+        Assert.Equal(leaves, others[^1].HasBegun);
+
+        first.Dispose();
+        _game.Frames();
+
+        Assert.True(others[^1].HasBegun);
+        others.ForEach(download => download.Dispose());
+    }
+
     private static bool Do(Action action)
     {
         action();
