@@ -23,14 +23,13 @@ public sealed class Texture : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static long s_bytes;
 
-    private readonly SKSizeI _bound;
     private readonly long _bytes;
     private int _released;
 
-    private Texture(SKImage pixels, SKSizeI bound, bool isCutToBound)
+    private Texture(SKImage pixels, bool isCutToBound)
     {
-        (Pixels, Width, Height, _bound, IsCutToBound, _bytes) =
-            (pixels, pixels.Width, pixels.Height, bound, isCutToBound, pixels.Info.BytesSize64);
+        (Pixels, Width, Height, IsCutToBound, _bytes) =
+            (pixels, pixels.Width, pixels.Height, isCutToBound, pixels.Info.BytesSize64);
         Interlocked.Add(ref s_bytes, _bytes);
 
         // Most textures are shared and never disposed, so the collector has to know what they weigh.
@@ -55,16 +54,39 @@ public sealed class Texture : IDisposable
     /// Reads a PNG, JPEG, WebP, GIF, BMP or ICO file, the first frame of an animation; none when the bytes are not a
     /// whole picture, or one over 4096 pixels. A larger picture than is ever drawn is decoded smaller.
     /// </summary>
-    public static Texture? Decode(byte[] file) => OpenCodec(file, codec =>
+    public static Texture? Decode(byte[] file) => DecodeKeeping(file, static _ => false)?.Texture;
+
+    /// <summary>
+    /// Reads a picture as <see cref="Decode"/> does, and with it, when <paramref name="isKept"/> says so, the picture as a
+    /// PNG no larger than it is ever drawn: the file itself when it is such a PNG, else its pixels at that size, however
+    /// small the momentary budget has the texture decoded. One decode of the file makes both.
+    /// </summary>
+    /// <param name="isKept">Told whether the file has more pixels than a picture is ever drawn with.</param>
+    public static DecodedPicture? DecodeKeeping(byte[] file, Func<bool, bool> isKept) => OpenCodec(file, codec =>
     {
-        var bound = SizeToDecode(codec.Info.Size, room: long.MaxValue);
-        var size = SizeToDecode(codec.Info.Size, Math.Max(0, Budget - Interlocked.Read(ref s_bytes)));
-        using var bitmap = DecodeBitmap(codec, size);
-        if (bitmap is null)
+        var whole = codec.Info.Size;
+        var bound = SizeToDecode(whole, room: long.MaxValue);
+        var size = SizeToDecode(whole, Math.Max(0, Budget - Interlocked.Read(ref s_bytes)));
+        var isCutToBound = bound != whole;
+        var wantsPng = isKept(isCutToBound);
+        if (!wantsPng || !isCutToBound && IsPng(file))
+        {
+            return DecodeBitmap(codec, size) is { } bitmap
+                ? new DecodedPicture(Of(bitmap, isCutToBound), wantsPng ? file : null)
+                : null;
+        }
+
+        if (DecodeBitmap(codec, bound) is not { } atBound)
             return null;
 
-        bitmap.SetImmutable();
-        return new Texture(SKImage.FromBitmap(bitmap), bound, isCutToBound: bound != codec.Info.Size);
+        byte[] png;
+        using (var pixels = atBound.PeekPixels())
+            png = Encode(pixels);
+        if (size == bound)
+            return new DecodedPicture(Of(atBound, isCutToBound), png);
+
+        using (atBound)
+            return Scale(atBound, size) is { } smaller ? new DecodedPicture(Of(smaller, isCutToBound), png) : null;
     });
 
     /// <summary>Whether a picture of this size, read from its header, is refused before it is decoded.</summary>
@@ -77,23 +99,6 @@ public sealed class Texture : IDisposable
         ObjectDisposedException.ThrowIf(Pixels is null, this);
         using var pixels = Pixels.PeekPixels();
         return Encode(pixels);
-    }
-
-    /// <summary>
-    /// The picture as PNG at the size of the bound alone, however small the budget had it decoded: of its own pixels
-    /// when it has that size, else of its file decoded anew, outside the budget. None when that fails.
-    /// </summary>
-    public byte[]? EncodePngAtBound(byte[] file)
-    {
-        if (new SKSizeI(Width, Height) == _bound)
-            return EncodePng();
-
-        return OpenCodec(file, codec =>
-        {
-            using var bitmap = DecodeBitmap(codec, _bound);
-            using var pixels = bitmap?.PeekPixels();
-            return pixels is null ? null : Encode(pixels);
-        });
     }
 
     public void Dispose()
@@ -154,13 +159,26 @@ public sealed class Texture : IDisposable
             return read;
 
         using (read)
-        {
-            var scaled = new SKBitmap();
-            if (scaled.TryAllocPixels(wanted) && read.ScalePixels(scaled, Smooth))
-                return scaled;
+            return Scale(read, size);
+    }
 
-            scaled.Dispose();
-            return null;
+    private static SKBitmap? Scale(SKBitmap bitmap, SKSizeI size)
+    {
+        var scaled = new SKBitmap();
+        if (scaled.TryAllocPixels(bitmap.Info.WithSize(size)) && bitmap.ScalePixels(scaled, Smooth))
+            return scaled;
+
+        scaled.Dispose();
+        return null;
+    }
+
+    /// <summary>The texture of a bitmap, which is its own from now on.</summary>
+    private static Texture Of(SKBitmap bitmap, bool isCutToBound)
+    {
+        using (bitmap)
+        {
+            bitmap.SetImmutable();
+            return new Texture(SKImage.FromBitmap(bitmap), isCutToBound);
         }
     }
 

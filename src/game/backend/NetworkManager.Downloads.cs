@@ -9,7 +9,7 @@ public sealed partial class NetworkManager
     public const int LARGEST_PICTURE = 4 << 20;  // bytes
     public const int LARGEST_BUNDLE = 8 << 20;   // bytes
 
-    /// <summary>Downloads a picture; one that is saved is saved as PNG, as <see cref="PngToKeep"/> says.</summary>
+    /// <summary>Downloads a picture; one that is saved is saved as PNG, as <see cref="Texture.DecodeKeeping"/> says.</summary>
     /// <param name="isPrefetch">For a picture fetched before anything shows it, which nothing on show waits behind.</param>
     public static Steps DownloadImage(
         string imageUrl, Action<Sprite>? onSuccessCallback, Action<string>? onErrorCallback,
@@ -28,12 +28,12 @@ public sealed partial class NetworkManager
             using var decoding = DecodePicture(transfer.Body, _ => saveToLocal, isPrefetch);
             yield return decoding.Completion;
 
-            if (decoding.Take() is { Texture: { } texture } picture)
+            if (decoding.Take() is { } picture)
             {
                 if (picture.Png is { } png)
                     FileCache.Store(directory, fileName, png, LARGEST_PICTURE);
 
-                onSuccessCallback?.Invoke(new Sprite(texture));
+                onSuccessCallback?.Invoke(new Sprite(picture.Texture));
                 yield break;
             }
         }
@@ -68,24 +68,13 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>
-    /// Decodes a picture beside the frame loop, and makes the PNG to keep of it when <paramref name="isKept"/> says so
-    /// of its texture. Pictures are decoded one at a time: a large one holds tens of megabytes while it is decoded.
+    /// Decodes a picture beside the frame loop, and makes the PNG to keep of it when <paramref name="isKept"/> says so,
+    /// as <see cref="Texture.DecodeKeeping"/> does. Pictures are decoded one at a time: a large one holds tens of
+    /// megabytes while it is decoded.
     /// </summary>
-    /// <param name="isKept">Runs beside the loop, and reads the texture alone.</param>
-    internal static BackgroundWork<DecodedPicture> DecodePicture(byte[] file, Func<Texture, bool> isKept, bool isPrefetch) =>
-        Background.Run(
-            () => Texture.Decode(file) is { } texture
-                ? new DecodedPicture(texture, isKept(texture) ? PngToKeep(file, texture) : null)
-                : default,
-            static picture => picture.Texture?.Dispose(),
-            isPrefetch);
-
-    /// <summary>
-    /// A picture kept as a PNG no larger than it is ever drawn: the file as it came when it is such a PNG, else the
-    /// picture at that size, however small the momentary budget had this texture decoded. None when that fails.
-    /// </summary>
-    private static byte[]? PngToKeep(byte[] file, Texture texture) =>
-        Texture.IsPng(file) && !texture.IsCutToBound ? file : texture.EncodePngAtBound(file);
+    /// <param name="isKept">Told whether the file has more pixels than a picture is ever drawn with.</param>
+    internal static BackgroundWork<DecodedPicture?> DecodePicture(byte[] file, Func<bool, bool> isKept, bool isPrefetch) =>
+        Background.Run(() => Texture.DecodeKeeping(file, isKept), static picture => picture?.Texture.Dispose(), isPrefetch);
 
     /// <summary>A download too long to read is told in the words of a backend answer too long to read.</summary>
     private static string Failure(HttpTransfer transfer) =>

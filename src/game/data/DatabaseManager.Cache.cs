@@ -28,15 +28,15 @@ public sealed partial class DatabaseManager
             if (FileCache.Load(folder, name, NetworkManager.LARGEST_PICTURE, static file => file) is { } file)
             {
                 // A picture kept larger than it is ever drawn, which costs its whole size at each start, is kept anew.
-                using var decoding = NetworkManager.DecodePicture(file, static each => each.IsCutToBound, isPrefetch);
+                using var decoding = NetworkManager.DecodePicture(file, static isCutToBound => isCutToBound, isPrefetch);
                 yield return decoding.Completion;
 
                 var picture = decoding.Take();
-                if (picture.Png is { } png)
+                if (picture?.Png is { } png)
                     FileCache.Store(folder, name, png, NetworkManager.LARGEST_PICTURE);
-                else if (picture.Texture is null)
+                else if (picture is null)
                     FileCache.Delete(folder, name);
-                texture = picture.Texture;
+                texture = picture?.Texture;
             }
         }
         finally
