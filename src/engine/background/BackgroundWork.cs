@@ -15,12 +15,15 @@ public sealed class BackgroundWork<T> : IBackgroundPiece, IDisposable
     private T? _result;
     private ExceptionDispatchInfo? _failure;
 
+    // However quick the work, its result comes in a later frame than it was asked in, on any machine.
+    private readonly long _firstFrame;
+
     internal BackgroundWork(Func<T> work, Action<T> discard, bool isPrefetch) =>
-        (_work, _discard, IsPrefetch) = (work, discard, isPrefetch);
+        (_work, _discard, IsPrefetch, _firstFrame) = (work, discard, isPrefetch, Time.Frame + 1);
 
     private enum Stage { Waiting, Running, Done, Taken, GivenUp }
 
-    public bool IsDone => _stage is Stage.Done;
+    public bool IsDone => _stage is Stage.Done && Time.Frame >= _firstFrame;
     public Wait Completion => Wait.Until(() => IsDone);
     public bool IsPrefetch { get; }
 

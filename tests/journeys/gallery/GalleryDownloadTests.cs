@@ -39,7 +39,9 @@ public sealed class GalleryDownloadTests
         play.PickMabel().Choose("Photos").Seconds(2).Escape();
 
         play.Tap("Photos");
-        Assert.InRange(Tiles.Count(tile => tile._button.Interactable), 1, 12);
+        Assert.DoesNotContain(Tiles, tile => tile._button.Interactable);
+        play.Frames();
+        Assert.Equal(6, Tiles.Count(tile => tile._button.Interactable));
 
         play.Settle();
         Assert.All(Tiles, tile => Assert.True(tile._button.Interactable));
