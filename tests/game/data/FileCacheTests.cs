@@ -9,6 +9,7 @@ public sealed class FileCacheTests : BackendClientFixture
     private const string Delivered = "delivered";
 
     private readonly List<string> _heard = [];
+    private Sprite? _shown;
 
     public FileCacheTests() => Server
         .Answer("/img", Picture(SKEncodedImageFormat.Jpeg))
@@ -75,7 +76,8 @@ public sealed class FileCacheTests : BackendClientFixture
     public void A_picture_is_kept_as_it_came_or_at_the_drawn_size_however_full_the_budget(
         SKEncodedImageFormat format, int side, int kept, bool budgetSpent)
     {
-        var picture = Picture(format, width: side, height: side);
+        // Noise where it stays under the cap, so that pixels brought to the drawn size from fewer show in the file.
+        var picture = Picture(format, width: side, height: side, noise: side < 1024);
         Server.Answer("/square", picture);
         using var spending = new Spending(budgetSpent ? 40 : 0);
 
@@ -87,6 +89,8 @@ public sealed class FileCacheTests : BackendClientFixture
         Assert.Equal(format == SKEncodedImageFormat.Png && side == kept, file.AsSpan().SequenceEqual(picture));
         if (budgetSpent)
         {
+            // Shown as small as the budget has room for, while the file is kept at the drawn size.
+            Assert.InRange(_shown!.Texture!.Width, 1, kept - 1);
             spending.Dispose();
             Load("img", Server.Url("square"), name: "unhurried");
             Assert.Equal(File.ReadAllBytes(FileOf("img", name: "unhurried")), file);
@@ -287,7 +291,11 @@ public sealed class FileCacheTests : BackendClientFixture
     {
         var database = DatabaseManager.Instance;
         var loading = database.StartRoutine(kind == "img"
-            ? database.GetImage(key, name, url, _ => _heard.Add(Delivered), _heard.Add)
+            ? database.GetImage(key, name, url, sprite =>
+            {
+                _shown = sprite;
+                _heard.Add(Delivered);
+            }, _heard.Add)
             : database.GetAnimation(
                 key, name, url, bundle => _heard.Add(bundle is null ? "no bundle" : Delivered), _heard.Add));
         Game.Until(() => !loading.IsRunning);
