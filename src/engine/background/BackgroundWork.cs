@@ -10,13 +10,14 @@ public sealed class BackgroundWork<T> : IBackgroundPiece, IDisposable
 {
     private readonly Lock _lock = new();
     private readonly Action<T> _discard;
+
+    // However quick the work, its result comes in a later frame than it was asked in, on any machine.
+    private readonly long _firstFrame;
+
     private Func<T>? _work;
     private volatile Stage _stage;
     private T? _result;
     private ExceptionDispatchInfo? _failure;
-
-    // However quick the work, its result comes in a later frame than it was asked in, on any machine.
-    private readonly long _firstFrame;
 
     internal BackgroundWork(Func<T> work, Action<T> discard, bool isPrefetch) =>
         (_work, _discard, IsPrefetch, _firstFrame) = (work, discard, isPrefetch, Time.Frame + 1);

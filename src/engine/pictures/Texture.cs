@@ -26,10 +26,9 @@ public sealed class Texture : IDisposable
     private readonly long _bytes;
     private int _released;
 
-    private Texture(SKImage pixels, bool isCutToBound)
+    private Texture(SKImage pixels)
     {
-        (Pixels, Width, Height, IsCutToBound, _bytes) =
-            (pixels, pixels.Width, pixels.Height, isCutToBound, pixels.Info.BytesSize64);
+        (Pixels, Width, Height, _bytes) = (pixels, pixels.Width, pixels.Height, pixels.Info.BytesSize64);
         Interlocked.Add(ref s_bytes, _bytes);
 
         // Most textures are shared and never disposed, so the collector has to know what they weigh.
@@ -40,12 +39,6 @@ public sealed class Texture : IDisposable
 
     public int Width { get; }
     public int Height { get; }
-
-    /// <summary>
-    /// Whether its file has more pixels than a picture is ever drawn with, so that it is decoded smaller whatever the
-    /// budget; a texture decoded smaller only for the budget is not.
-    /// </summary>
-    public bool IsCutToBound { get; }
 
     /// <summary>None once the texture is disposed.</summary>
     internal SKImage? Pixels { get; private set; }
@@ -72,7 +65,7 @@ public sealed class Texture : IDisposable
         if (!wantsPng || !isCutToBound && IsPng(file))
         {
             return DecodeBitmap(codec, size) is { } bitmap
-                ? new DecodedPicture(Of(bitmap, isCutToBound), wantsPng ? file : null)
+                ? new DecodedPicture(Of(bitmap), wantsPng ? file : null)
                 : null;
         }
 
@@ -83,10 +76,10 @@ public sealed class Texture : IDisposable
         using (var pixels = atBound.PeekPixels())
             png = Encode(pixels);
         if (size == bound)
-            return new DecodedPicture(Of(atBound, isCutToBound), png);
+            return new DecodedPicture(Of(atBound), png);
 
         using (atBound)
-            return Scale(atBound, size) is { } smaller ? new DecodedPicture(Of(smaller, isCutToBound), png) : null;
+            return Scale(atBound, size) is { } smaller ? new DecodedPicture(Of(smaller), png) : null;
     });
 
     /// <summary>Whether a picture of this size, read from its header, is refused before it is decoded.</summary>
@@ -173,12 +166,12 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>The texture of a bitmap, which is its own from now on.</summary>
-    private static Texture Of(SKBitmap bitmap, bool isCutToBound)
+    private static Texture Of(SKBitmap bitmap)
     {
         using (bitmap)
         {
             bitmap.SetImmutable();
-            return new Texture(SKImage.FromBitmap(bitmap), isCutToBound);
+            return new Texture(SKImage.FromBitmap(bitmap));
         }
     }
 
