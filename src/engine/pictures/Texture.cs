@@ -15,7 +15,8 @@ public sealed class Texture : IDisposable
 
     // For all textures together. The game's own pictures, all of them at once, take less than 50 MB of it; beyond it,
     // a picture is decoded smaller, so that however many come, each still shows. The screen's copies of those drawn
-    // and the 64 MB that a picture of 4096 pixels takes while it is decoded come on top.
+    // come on top, and so do the 64 MB that a picture of 4096 pixels takes while it is decoded whole, as one that the
+    // codec cannot scale is, unless it is a PNG.
     private const long Budget = 64 << 20;  // bytes
     private const int LeastShrunk = 64;     // pixels
 
@@ -64,12 +65,12 @@ public sealed class Texture : IDisposable
         var wantsPng = isKept(isCutToBound);
         if (!wantsPng || !isCutToBound && IsPng(file))
         {
-            return DecodeBitmap(codec, size) is { } bitmap
+            return DecodeBitmap(codec, file, size) is { } bitmap
                 ? new DecodedPicture(Of(bitmap), wantsPng ? file : null)
                 : null;
         }
 
-        if (DecodeBitmap(codec, bound) is not { } atBound)
+        if (DecodeBitmap(codec, file, bound) is not { } atBound)
             return null;
 
         byte[] png;
@@ -138,14 +139,20 @@ public sealed class Texture : IDisposable
             Math.Max(1, (int)Math.Round(whole.Width * scale)), Math.Max(1, (int)Math.Round(whole.Height * scale)));
     }
 
-    /// <summary>Lets the codec scale where it can, which costs no more than the pixels wanted.</summary>
-    private static SKBitmap? DecodeBitmap(SKCodec codec, SKSizeI size)
+    /// <summary>
+    /// Lets the codec scale where it can, which costs no more than the pixels wanted. Where it cannot, a PNG with more
+    /// pixels than any picture drawn is averaged down a row at a time rather than decoded whole.
+    /// </summary>
+    private static SKBitmap? DecodeBitmap(SKCodec codec, byte[] file, SKSizeI size)
     {
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var wanted = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, alpha);
         var native = codec.GetScaledDimensions((float)wanted.Width / codec.Info.Width);
         if (native.Width < wanted.Width || native.Height < wanted.Height)
             native = codec.Info.Size;
+        if (native != wanted.Size && (long)native.Width * native.Height > LongestDecoded * LongestDecoded &&
+            PngShrinker.Reads(file))
+            return PngShrinker.Decode(file, size, alpha);
 
         var read = DecodeAsIs(codec, wanted.WithSize(native));
         if (read is null || native == wanted.Size)

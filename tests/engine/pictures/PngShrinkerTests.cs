@@ -1,0 +1,191 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using SkiaSharp;
+
+namespace TorvanX.Tests;
+
+public sealed class PngShrinkerTests
+{
+    private const int Width = 301;  // pixels: no whole number of output pixels
+    private const int Height = 203;
+
+    public static TheoryData<string> Kinds =>
+    [
+        "colour with alpha", "colour", "grey", "colour of 16 bits", "palette with alpha",
+        "grey of 2 bits with a clear level", "colour with a clear colour",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_large_png_read_a_row_at_a_time_shows_what_the_codec_shows_averaged_down(string kind)
+    {
+        var file = Png(kind);
+        using var whole = Whole(file, Width, Height);
+        var size = new SKSizeI(64, 45);
+
+        using var shrunk = PngShrinker.Decode(file, size, SKAlphaType.Premul)!;
+
+        Assert.Equal(Average(whole, size), shrunk.GetPixelSpan().ToArray());
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("a damaged byte")]
+    [InlineData("an unknown filter")]
+    [InlineData("a damaged palette")]
+    public void A_png_that_is_not_whole_is_no_picture(string damage)
+    {
+        var file = Png(damage == "a damaged palette" ? "palette with alpha" : "colour with alpha",
+            filter: damage == "an unknown filter" ? 7 : null);
+        if (damage == "cut short")
+            file = file[..(file.Length / 2)];
+        else if (damage == "a damaged byte")
+            file[file.Length / 2] ^= 0x40;
+        else if (damage == "a damaged palette")
+            file[8 + 25 + 8 + 100] ^= 0x40;  // past the signature, the header chunk and the palette's length and name
+
+        Assert.Null(PngShrinker.Decode(file, new SKSizeI(64, 45), SKAlphaType.Premul));
+    }
+
+    [Fact]
+    public void A_png_larger_than_is_ever_drawn_decodes_through_it_to_the_same_size_and_colours()
+    {
+        var file = Png("colour with alpha", width: 2048, height: 1536);
+
+        using var texture = Texture.Decode(file)!;
+
+        using var whole = Whole(file, 2048, 1536);
+        using var pixels = texture.Pixels!.PeekPixels();
+        Assert.Equal((1024, 768, SKColorType.Rgba8888), (pixels.Width, pixels.Height, pixels.ColorType));
+        Assert.Equal(Average(whole, new SKSizeI(1024, 768)), pixels.GetPixelSpan().ToArray());
+    }
+
+    /// <summary>Each output pixel is the mean of the premultiplied pixels that fall in it.</summary>
+    private static byte[] Average(SKBitmap whole, SKSizeI size)
+    {
+        var sums = new long[size.Width * size.Height * 4];
+        var counts = new long[size.Width * size.Height];
+        var pixels = whole.GetPixelSpan();
+        for (var y = 0; y < whole.Height; y++)
+            for (var x = 0; x < whole.Width; x++)
+            {
+                var at = y * size.Height / whole.Height * size.Width + x * size.Width / whole.Width;
+                counts[at]++;
+                for (var channel = 0; channel < 4; channel++)
+                    sums[at * 4 + channel] += pixels[y * whole.RowBytes + x * 4 + channel];
+            }
+
+        return [.. sums.Select((sum, i) => (byte)((sum + counts[i / 4] / 2) / counts[i / 4]))];
+    }
+
+    /// <summary>The codec's own decode of the whole picture.</summary>
+    private static SKBitmap Whole(byte[] file, int width, int height) =>
+        SKBitmap.Decode(file, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+    /// <summary>A PNG of noise over a gradient, its rows filtered in each of the five ways in turn.</summary>
+    private static byte[] Png(string kind, int width = Width, int height = Height, byte? filter = null)
+    {
+        var (colourType, depth) = kind switch
+        {
+            "colour with alpha" => (6, 8),
+            "colour" or "colour with a clear colour" => (2, 8),
+            "grey" => (0, 8),
+            "colour of 16 bits" => (6, 16),
+            "palette with alpha" => (3, 8),
+            _ => (0, 2),
+        };
+        var samples = colourType switch { 2 => 3, 4 => 2, 6 => 4, _ => 1 };
+        var rowLength = (width * samples * depth + 7) / 8;
+        var random = new Random(7);
+        var rows = new byte[height][];
+        for (var y = 0; y < height; y++)
+        {
+            rows[y] = new byte[rowLength];
+            for (var i = 0; i < rowLength; i++)
+                rows[y][i] = (byte)(i * 255 / rowLength / 2 + y * 255 / height / 2 + random.Next(-40, 40));
+            if (kind == "colour with a clear colour")
+                rows[y].AsSpan(0, 3 * (width / 3)).Fill(0x20);
+        }
+
+        var filtered = new MemoryStream();
+        using (var zlib = new ZLibStream(filtered, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            for (var y = 0; y < height; y++)
+            {
+                var type = filter ?? (byte)(y % 5);
+                zlib.WriteByte(type);
+                var previous = y > 0 ? rows[y - 1] : new byte[rowLength];
+                zlib.Write(Filter(type, rows[y], previous, Math.Max(1, samples * depth / 8)));
+            }
+        }
+
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9]) = ((byte)depth, (byte)colourType);
+
+        var file = new MemoryStream();
+        file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10]);
+        Chunk(file, "IHDR", header);
+        if (colourType == 3)
+        {
+            var palette = Enumerable.Range(0, 256).SelectMany(i => new[] { (byte)i, (byte)(255 - i), (byte)(i / 2) });
+            Chunk(file, "PLTE", [.. palette]);
+            Chunk(file, "tRNS", [.. Enumerable.Range(0, 200).Select(i => (byte)(255 - i))]);
+        }
+        else if (kind == "grey of 2 bits with a clear level")
+        {
+            Chunk(file, "tRNS", [0, 1]);
+        }
+        else if (kind == "colour with a clear colour")
+        {
+            Chunk(file, "tRNS", [0, 0x20, 0, 0x20, 0, 0x20]);
+        }
+
+        // The data in two chunks, as an encoder may split it.
+        var data = filtered.ToArray();
+        Chunk(file, "IDAT", data[..(data.Length / 3)]);
+        Chunk(file, "IDAT", data[(data.Length / 3)..]);
+        Chunk(file, "IEND", []);
+        return file.ToArray();
+    }
+
+    private static byte[] Filter(byte type, byte[] row, byte[] previous, int step)
+    {
+        var filtered = new byte[row.Length];
+        for (var i = 0; i < row.Length; i++)
+        {
+            int left = i >= step ? row[i - step] : 0, up = previous[i], upLeft = i >= step ? previous[i - step] : 0;
+            int guess = left + up - upLeft, toLeft = Math.Abs(guess - left), toUp = Math.Abs(guess - up);
+            var toUpLeft = Math.Abs(guess - upLeft);
+            var paeth = toLeft <= toUp && toLeft <= toUpLeft ? left : toUp <= toUpLeft ? up : upLeft;
+            filtered[i] = (byte)(row[i] - type switch { 1 => left, 2 => up, 3 => (left + up) / 2, 4 => paeth, _ => 0 });
+        }
+
+        return filtered;
+    }
+
+    private static void Chunk(Stream file, string type, byte[] data)
+    {
+        Span<byte> number = stackalloc byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
+        file.Write(number);
+        byte[] typed = [.. type.Select(c => (byte)c), .. data];
+        file.Write(typed);
+        BinaryPrimitives.WriteUInt32BigEndian(number, Crc(typed));
+        file.Write(number);
+    }
+
+    private static uint Crc(byte[] bytes)
+    {
+        var crc = 0xFFFFFFFFu;
+        foreach (var each in bytes)
+        {
+            crc ^= each;
+            for (var k = 0; k < 8; k++)
+                crc = (crc & 1) != 0 ? 0xEDB88320 ^ (crc >> 1) : crc >> 1;
+        }
+
+        return ~crc;
+    }
+}
