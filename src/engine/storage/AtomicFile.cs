@@ -8,7 +8,11 @@ public static class AtomicFile
         var draft = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
-            File.WriteAllBytes(draft, bytes);
+            // The draft is always made anew: whatever stands at its name, a link included, goes first, so that nothing
+            // is ever written through it.
+            File.Delete(draft);
+            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+                file.Write(bytes);
             File.Move(draft, path, overwrite: true);
         }
         finally

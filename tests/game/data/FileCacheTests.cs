@@ -116,6 +116,7 @@ public sealed class FileCacheTests : BackendClientFixture
     [InlineData("ani", "a file linked outside")]
     [InlineData("img", "a key's folder linked outside")]
     [InlineData("ani", "a kind's folder linked outside")]
+    [InlineData("img", "its draft's name linked outside")]
     public void The_cache_follows_no_link_and_keeps_plain_files_inside_its_folder(string kind, string link)
     {
         var outside = Directory.CreateDirectory($"{App.DataFolder}/outside").FullName;
@@ -126,6 +127,7 @@ public sealed class FileCacheTests : BackendClientFixture
             "a file linked to an endless one" => (FileOf(kind), "/dev/zero"),
             "a file linked outside" => (FileOf(kind), $"{outside}/icon"),
             "a key's folder linked outside" => (Path.GetDirectoryName(FileOf(kind))!, outside),
+            "its draft's name linked outside" => ($"{FileOf(kind)}.{Environment.ProcessId}.tmp", $"{outside}/icon"),
             _ => ($"{App.PersistentDataPath}/{kind}", outside),
         };
         Directory.CreateDirectory(Path.GetDirectoryName(place)!);
