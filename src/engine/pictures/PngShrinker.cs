@@ -35,7 +35,7 @@ internal static class PngShrinker
                 Shrink(file, png, bitmap))
                 return bitmap;
         }
-        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException)
+        catch (Exception exception) when (exception is InvalidDataException or IOException)
         {
         }
 
@@ -61,8 +61,11 @@ internal static class PngShrinker
             if (!isWhole && isCritical)
                 return null;
 
-            if (type.SequenceEqual("IHDR"u8) && length == HeaderLength)
+            if (type.SequenceEqual("IHDR"u8))
             {
+                if (at != 8 || length != HeaderLength)  // a second header, which the codec refuses too
+                    return null;
+
                 header.Width = BinaryPrimitives.ReadInt32BigEndian(data);
                 header.Height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
                 (header.Depth, header.Kind) = (data[8], data[9]);

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Text;
 using SkiaSharp;
 
 namespace TorvanX.Tests;
@@ -8,6 +9,8 @@ public sealed class PngShrinkerTests
 {
     private const int Width = 301;  // pixels: no whole number of output pixels
     private const int Height = 203;
+
+    private static readonly byte[] Signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10];
 
     public static TheoryData<string> Kinds =>
     [
@@ -45,6 +48,30 @@ public sealed class PngShrinkerTests
             file[8 + 25 + 8 + 100] ^= 0x40;  // past the signature, the header chunk and the palette's length and name
 
         Assert.Null(PngShrinker.Decode(file, new SKSizeI(64, 45), SKAlphaType.Premul));
+    }
+
+    [Theory]
+    [InlineData("a second header after the data")]
+    [InlineData("data that needs a dictionary")]
+    public void A_png_with_odd_chunks_shows_what_the_codec_shows_of_it(string oddity)
+    {
+        var file = Rechunk(Png("colour with alpha"), (type, data) => (oddity, type) switch
+        {
+            ("a second header after the data", "IEND") => [("IHDR", Header(int.MaxValue, Height, 8, 6)), (type, data)],
+            ("data that needs a dictionary", "IDAT") when data is [0x78, 0x01, ..] =>
+                [(type, [0x78, 0xBB, .. data[2..]])],
+            _ => [(type, data)],
+        });
+        var size = new SKSizeI(64, 45);
+        using var encoded = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(encoded);
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var whole = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var isShown = codec.GetPixels(whole.Info, whole.GetPixels()) == SKCodecResult.Success;
+
+        using var shrunk = PngShrinker.Decode(file, size, alpha);
+
+        Assert.Equal(isShown ? Average(whole, size) : null, shrunk?.GetPixelSpan().ToArray());
     }
 
     [Fact]
@@ -119,14 +146,9 @@ public sealed class PngShrinkerTests
             }
         }
 
-        var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
-        (header[8], header[9]) = ((byte)depth, (byte)colourType);
-
         var file = new MemoryStream();
-        file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10]);
-        Chunk(file, "IHDR", header);
+        file.Write(Signature);
+        Chunk(file, "IHDR", Header(width, height, depth, colourType));
         if (colourType == 3)
         {
             var palette = Enumerable.Range(0, 256).SelectMany(i => new[] { (byte)i, (byte)(255 - i), (byte)(i / 2) });
@@ -148,6 +170,32 @@ public sealed class PngShrinkerTests
         Chunk(file, "IDAT", data[(data.Length / 3)..]);
         Chunk(file, "IEND", []);
         return file.ToArray();
+    }
+
+    private static byte[] Header(int width, int height, int depth, int colourType)
+    {
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9]) = ((byte)depth, (byte)colourType);
+        return header;
+    }
+
+    /// <summary>The file with each chunk replaced by what <paramref name="edit"/> makes of it.</summary>
+    private static byte[] Rechunk(byte[] file, Func<string, byte[], (string Type, byte[] Data)[]> edit)
+    {
+        var edited = new MemoryStream();
+        edited.Write(Signature);
+        for (var at = Signature.Length; at < file.Length;)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(at));
+            var type = Encoding.ASCII.GetString(file, at + 4, 4);
+            foreach (var (newType, data) in edit(type, file[(at + 8)..(at + 8 + length)]))
+                Chunk(edited, newType, data);
+            at += 12 + length;
+        }
+
+        return edited.ToArray();
     }
 
     private static byte[] Filter(byte type, byte[] row, byte[] previous, int step)
