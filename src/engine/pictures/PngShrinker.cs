@@ -28,6 +28,10 @@ internal static class PngShrinker
         if (!Reads(file) || Parse(file) is not { } png || size.Width > png.Width || size.Height > png.Height)
             return null;
 
+        // A transparency chunk that the codec passes over, e.g. one too long, leaves the picture opaque.
+        if (alpha == SKAlphaType.Opaque)
+            png.Transparency = [];
+
         var bitmap = new SKBitmap();
         try
         {
@@ -276,16 +280,16 @@ internal static class PngShrinker
         {
             if (Kind == 3)
             {
-                if (sample * 3 + 2 < Palette.Length)
-                    Palette.AsSpan(sample * 3, 3).CopyTo(colour);
-                else
-                    colour[..3].Clear();
-                colour[3] = sample < Transparency.Length ? Transparency[sample] : (byte)255;
+                var index = Math.Min(sample, Palette.Length / 3 - 1);  // past its end, the codec shows its last colour
+                Palette.AsSpan(index * 3, 3).CopyTo(colour);
+                colour[3] = index < Transparency.Length ? Transparency[index] : (byte)255;
                 return;
             }
 
             var level = Depth == 16 ? (byte)(sample >> 8) : (byte)(sample * 255 / ((1 << Depth) - 1));
-            var isClear = Transparency.Length >= 2 && sample == BinaryPrimitives.ReadUInt16BigEndian(Transparency);
+            // Of the clear level, the codec reads as many bits as a sample has.
+            var isClear = Transparency.Length >= 2 &&
+                sample == (BinaryPrimitives.ReadUInt16BigEndian(Transparency) & ((1 << Depth) - 1));
             (colour[0], colour[1], colour[2], colour[3]) = (level, level, level, isClear ? (byte)0 : (byte)255);
         }
 

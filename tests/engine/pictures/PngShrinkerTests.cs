@@ -53,10 +53,24 @@ public sealed class PngShrinkerTests
     [Theory]
     [InlineData("a second header after the data")]
     [InlineData("data that needs a dictionary")]
+    [InlineData("a clear colour after the data")]
+    [InlineData("a clear grey level of too many bytes")]
+    [InlineData("a clear grey level wider than its depth")]
+    [InlineData("a palette shorter than its indices")]
     public void A_png_with_odd_chunks_shows_what_the_codec_shows_of_it(string oddity)
     {
-        var file = Rechunk(Png("colour with alpha"), (type, data) => (oddity, type) switch
+        var kind = oddity.Contains("colour") ? "colour with a clear colour"
+            : oddity.Contains("grey") ? "grey"
+            : oddity.Contains("palette") ? "palette with alpha"
+            : "colour with alpha";
+        var file = Rechunk(Png(kind), (type, data) => (oddity, type) switch
         {
+            ("a clear colour after the data", "tRNS") => [],
+            ("a clear colour after the data", "IEND") => [("tRNS", [0, 0x20, 0, 0x20, 0, 0x20]), (type, data)],
+            ("a clear grey level of too many bytes", "IHDR") => [(type, data), ("tRNS", [0, 0x34, 0, 0])],
+            ("a clear grey level wider than its depth", "IHDR") => [(type, data), ("tRNS", [1, 0x34])],
+            ("a palette shorter than its indices", "PLTE") => [(type, data[..30])],
+            ("a palette shorter than its indices", "tRNS") => [(type, data[..4])],
             ("a second header after the data", "IEND") => [("IHDR", Header(int.MaxValue, Height, 8, 6)), (type, data)],
             ("data that needs a dictionary", "IDAT") when data is [0x78, 0x01, ..] =>
                 [(type, [0x78, 0xBB, .. data[2..]])],
