@@ -54,10 +54,14 @@ internal static class PngShrinker
         while (at + 12 <= file.Length)
         {
             var length = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(at));
-            if (length < 0 || length > file.Length - at - 12)
+            var type = file.AsSpan(at + 4, 4);
+            if (length < 0)
                 return null;
 
-            var type = file.AsSpan(at + 4, 4);
+            // Like the codec, this reads no further than the end chunk, nor than a chunk cut short.
+            if (type.SequenceEqual("IEND"u8) || length > file.Length - at - 12)
+                break;
+
             var data = file.AsSpan(at + 8, length);
             var isCritical = (type[0] & 0x20) == 0;
             var isWhole = Crc(file.AsSpan(at + 4, 4 + length)) ==
@@ -65,6 +69,7 @@ internal static class PngShrinker
             if (!isWhole && isCritical)
                 return null;
 
+            var hasData = header.Data.Count > 0;  // what tells how to read the pixels comes before them
             if (type.SequenceEqual("IHDR"u8))
             {
                 if (at != 8 || length != HeaderLength)  // a second header, which the codec refuses too
@@ -74,27 +79,26 @@ internal static class PngShrinker
                 header.Height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
                 (header.Depth, header.Kind) = (data[8], data[9]);
             }
-            else if (type.SequenceEqual("PLTE"u8))
+            else if (type.SequenceEqual("PLTE"u8) && !hasData)
             {
                 header.Palette = data.ToArray();
             }
-            else if (type.SequenceEqual("tRNS"u8) && isWhole)
+            else if (type.SequenceEqual("tRNS"u8) && isWhole && !hasData)
             {
                 header.Transparency = data.ToArray();
             }
             else if (type.SequenceEqual("IDAT"u8))
             {
+                if (hasData && header.Data[^1].At + header.Data[^1].Length + 4 != at)
+                    return null;  // the data is split by another chunk, which the codec refuses
+
                 header.Data.Add((at + 8, length));
-            }
-            else if (type.SequenceEqual("IEND"u8))
-            {
-                return header.IsValid ? header : null;
             }
 
             at += 12 + length;
         }
 
-        return null;
+        return header.IsValid ? header : null;
     }
 
     private static bool Shrink(byte[] file, Png png, SKBitmap bitmap)

@@ -11,6 +11,8 @@ public sealed class PngShrinkerTests
     private const int Height = 203;
 
     private static readonly byte[] Signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10];
+    private static readonly byte[] Palette =
+        [.. Enumerable.Range(0, 256).SelectMany(i => new[] { (byte)i, (byte)(255 - i), (byte)(i / 2) })];
 
     public static TheoryData<string> Kinds =>
     [
@@ -57,6 +59,10 @@ public sealed class PngShrinkerTests
     [InlineData("a clear grey level of too many bytes")]
     [InlineData("a clear grey level wider than its depth")]
     [InlineData("a palette shorter than its indices")]
+    [InlineData("a palette after the data")]
+    [InlineData("a chunk between the data chunks")]
+    [InlineData("no end chunk")]
+    [InlineData("a damaged end chunk")]
     public void A_png_with_odd_chunks_shows_what_the_codec_shows_of_it(string oddity)
     {
         var kind = oddity.Contains("colour") ? "colour with a clear colour"
@@ -71,11 +77,17 @@ public sealed class PngShrinkerTests
             ("a clear grey level wider than its depth", "IHDR") => [(type, data), ("tRNS", [1, 0x34])],
             ("a palette shorter than its indices", "PLTE") => [(type, data[..30])],
             ("a palette shorter than its indices", "tRNS") => [(type, data[..4])],
+            ("a palette after the data", "PLTE") => [],
+            ("a palette after the data", "IEND") => [("PLTE", Palette), (type, data)],
+            ("a chunk between the data chunks", "IDAT") when data is [0x78, 0x01, ..] => [(type, data), ("tEXt", [])],
+            ("no end chunk", "IEND") => [],
             ("a second header after the data", "IEND") => [("IHDR", Header(int.MaxValue, Height, 8, 6)), (type, data)],
             ("data that needs a dictionary", "IDAT") when data is [0x78, 0x01, ..] =>
                 [(type, [0x78, 0xBB, .. data[2..]])],
             _ => [(type, data)],
         });
+        if (oddity == "a damaged end chunk")
+            file[^1] ^= 0x40;
         var size = new SKSizeI(64, 45);
         using var encoded = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(encoded);
@@ -165,8 +177,7 @@ public sealed class PngShrinkerTests
         Chunk(file, "IHDR", Header(width, height, depth, colourType));
         if (colourType == 3)
         {
-            var palette = Enumerable.Range(0, 256).SelectMany(i => new[] { (byte)i, (byte)(255 - i), (byte)(i / 2) });
-            Chunk(file, "PLTE", [.. palette]);
+            Chunk(file, "PLTE", Palette);
             Chunk(file, "tRNS", [.. Enumerable.Range(0, 200).Select(i => (byte)(255 - i))]);
         }
         else if (kind == "grey of 2 bits with a clear level")
