@@ -17,7 +17,8 @@ public sealed class PngShrinkerTests
     public static TheoryData<string> Kinds =>
     [
         "colour with alpha", "colour", "grey", "colour of 16 bits", "palette with alpha",
-        "grey of 2 bits with a clear level", "colour with a clear colour",
+        "grey of 2 bits with a clear level", "colour with a clear colour", "grey with alpha of 16 bits",
+        "grey of 16 bits with a clear level",
     ];
 
     [Theory]
@@ -38,6 +39,7 @@ public sealed class PngShrinkerTests
     [InlineData("a damaged byte")]
     [InlineData("an unknown filter")]
     [InlineData("a damaged palette")]
+    [InlineData("damaged data under sound check sums")]
     public void A_png_that_is_not_whole_is_no_picture(string damage)
     {
         var file = Png(damage == "a damaged palette" ? "palette with alpha" : "colour with alpha",
@@ -48,6 +50,9 @@ public sealed class PngShrinkerTests
             file[file.Length / 2] ^= 0x40;
         else if (damage == "a damaged palette")
             file[8 + 25 + 8 + 100] ^= 0x40;  // past the signature, the header chunk and the palette's length and name
+        else if (damage == "damaged data under sound check sums")  // its first block of a kind that does not exist
+            file = Rechunk(file, (type, data) =>
+                [(type, data is [0x78, 0x01, ..] ? [0x78, 0x01, 0x07, .. data[3..]] : data)]);
 
         Assert.Null(PngShrinker.Decode(file, new SKSizeI(64, 45), SKAlphaType.Premul));
     }
@@ -63,6 +68,7 @@ public sealed class PngShrinkerTests
     [InlineData("a chunk between the data chunks")]
     [InlineData("no end chunk")]
     [InlineData("a damaged end chunk")]
+    [InlineData("a chunk too long to be one after the data")]
     public void A_png_with_odd_chunks_shows_what_the_codec_shows_of_it(string oddity)
     {
         var kind = oddity.Contains("colour") ? "colour with a clear colour"
@@ -88,6 +94,8 @@ public sealed class PngShrinkerTests
         });
         if (oddity == "a damaged end chunk")
             file[^1] ^= 0x40;
+        else if (oddity == "a chunk too long to be one after the data")
+            file = [.. file[..^12], 0x80, 0, 0, 0, .. "tEXt"u8, .. file[^12..]];
         var size = new SKSizeI(64, 45);
         using var encoded = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(encoded);
@@ -111,6 +119,18 @@ public sealed class PngShrinkerTests
         using var pixels = texture.Pixels!.PeekPixels();
         Assert.Equal((1024, 768, SKColorType.Rgba8888), (pixels.Width, pixels.Height, pixels.ColorType));
         Assert.Equal(Average(whole, new SKSizeI(1024, 768)), pixels.GetPixelSpan().ToArray());
+    }
+
+    [Fact]
+    public void An_interlaced_png_larger_than_is_ever_drawn_is_left_to_the_codec()
+    {
+        var file = Interlaced(2048, 1536, colour: [0xFF, 0x7F, 0x50]);
+
+        using var texture = Texture.Decode(file)!;
+
+        using var pixels = SKBitmap.FromImage(texture.Pixels!);
+        Assert.Equal((1024, 768), (texture.Width, texture.Height));
+        Assert.Equal(new SKColor(0xFF, 0x7F, 0x50), pixels.GetPixel(512, 384));
     }
 
     /// <summary>Each output pixel is the mean of the premultiplied pixels that fall in it.</summary>
@@ -145,6 +165,8 @@ public sealed class PngShrinkerTests
             "grey" => (0, 8),
             "colour of 16 bits" => (6, 16),
             "palette with alpha" => (3, 8),
+            "grey with alpha of 16 bits" => (4, 16),
+            "grey of 16 bits with a clear level" => (0, 16),
             _ => (0, 2),
         };
         var samples = colourType switch { 2 => 3, 4 => 2, 6 => 4, _ => 1 };
@@ -156,7 +178,7 @@ public sealed class PngShrinkerTests
             rows[y] = new byte[rowLength];
             for (var i = 0; i < rowLength; i++)
                 rows[y][i] = (byte)(i * 255 / rowLength / 2 + y * 255 / height / 2 + random.Next(-40, 40));
-            if (kind == "colour with a clear colour")
+            if (kind is "colour with a clear colour" or "grey of 16 bits with a clear level")
                 rows[y].AsSpan(0, 3 * (width / 3)).Fill(0x20);
         }
 
@@ -188,11 +210,43 @@ public sealed class PngShrinkerTests
         {
             Chunk(file, "tRNS", [0, 0x20, 0, 0x20, 0, 0x20]);
         }
+        else if (kind == "grey of 16 bits with a clear level")
+        {
+            Chunk(file, "tRNS", [0x20, 0x20]);
+        }
 
         // The data in two chunks, as an encoder may split it.
         var data = filtered.ToArray();
         Chunk(file, "IDAT", data[..(data.Length / 3)]);
         Chunk(file, "IDAT", data[(data.Length / 3)..]);
+        Chunk(file, "IEND", []);
+        return file.ToArray();
+    }
+
+    /// <summary>A PNG of one colour, its unfiltered rows in the seven passes of an interlaced one.</summary>
+    private static byte[] Interlaced(int width, int height, byte[] colour)
+    {
+        (int Left, int Top, int Across, int Down)[] passes =
+            [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
+        var data = new MemoryStream();
+        using (var zlib = new ZLibStream(data, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            foreach (var (left, top, across, down) in passes)
+            {
+                var row = new byte[1 + (width - left + across - 1) / across * colour.Length];
+                for (var i = 1; i < row.Length; i += colour.Length)
+                    colour.CopyTo(row, i);
+                for (var y = top; y < height; y += down)
+                    zlib.Write(row);
+            }
+        }
+
+        var header = Header(width, height, 8, 2);
+        header[12] = 1;
+        var file = new MemoryStream();
+        file.Write(Signature);
+        Chunk(file, "IHDR", header);
+        Chunk(file, "IDAT", data.ToArray());
         Chunk(file, "IEND", []);
         return file.ToArray();
     }
