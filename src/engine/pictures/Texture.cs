@@ -16,7 +16,7 @@ public sealed class Texture : IDisposable
     // For all textures together. The game's own pictures, all of them at once, take less than 50 MB of it; beyond it,
     // a picture is decoded smaller, so that however many come, each still shows. The screen's copies of those drawn
     // come on top, and so do the 64 MB that a picture of 4096 pixels takes while it is decoded whole, as one that the
-    // codec cannot scale is, unless it is a PNG.
+    // codec cannot scale is, unless it is a PNG that is not interlaced.
     private const long Budget = 64 << 20;  // bytes
     private const int LeastShrunk = 64;     // pixels
 
@@ -140,8 +140,9 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>
-    /// Lets the codec scale where it can, which costs no more than the pixels wanted. Where it cannot, a PNG with more
-    /// pixels than any picture drawn is averaged down a row at a time rather than decoded whole.
+    /// Lets the codec scale where it can, which costs no more than the pixels wanted. Where it cannot, a PNG that is
+    /// not interlaced, with more pixels than any picture drawn, is averaged down a row at a time rather than decoded
+    /// whole.
     /// </summary>
     private static SKBitmap? DecodeBitmap(SKCodec codec, byte[] file, SKSizeI size)
     {
