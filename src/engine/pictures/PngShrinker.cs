@@ -308,7 +308,6 @@ internal static class PngShrinker
             var bit = x * Depth;
             return (row[bit / 8] >> (8 - Depth - bit % 8)) & ((1 << Depth) - 1);
         }
-
     }
 
     /// <summary>The compressed rows, which the data chunks hold in pieces.</summary>
