@@ -12,7 +12,6 @@ public sealed class HttpTransfer : IDisposable
     private Task? _work;
     private volatile HttpAnswer? _arrived;
     private HttpAnswer _answer = HttpAnswer.None;
-    private bool _isDisposed;
 
     internal HttpTransfer(HttpCall call, Action<HttpTransfer>? onDone)
     {
@@ -45,15 +44,13 @@ public sealed class HttpTransfer : IDisposable
     internal bool IsUnderWay => !IsDone && !_cancellation.IsCancellationRequested;
 
     /// <summary>
-    /// Whether it is a download that has begun and is under way, or has brought a body that it has not been disposed of.
+    /// Whether it is a download that has begun and is under way, or has brought a body that it has not been disposed of
+    /// (nothing but disposing cancels a transfer that has succeeded).
     /// </summary>
-    internal bool HoldsPlace => IsDownload && HasBegun && !_isDisposed && (IsUnderWay || IsSuccess);
+    internal bool HoldsPlace =>
+        IsDownload && HasBegun && (IsUnderWay || IsSuccess && !_cancellation.IsCancellationRequested);
 
-    public void Dispose()
-    {
-        _cancellation.Cancel();
-        _isDisposed = true;
-    }
+    public void Dispose() => _cancellation.Cancel();
 
     /// <summary>Sends the call; its time-out runs from now.</summary>
     internal void Begin(HttpSender sender)
