@@ -88,13 +88,6 @@ public sealed class Texture : IDisposable
 
     public static bool IsPng(ReadOnlySpan<byte> file) => file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..];
 
-    public byte[] EncodePng()
-    {
-        ObjectDisposedException.ThrowIf(Pixels is null, this);
-        using var pixels = Pixels.PeekPixels();
-        return Encode(pixels);
-    }
-
     public void Dispose()
     {
         Pixels?.Dispose();

@@ -107,7 +107,7 @@ public sealed class DrawingTests : IDisposable
 
         using var texture = Texture.Decode(file)!;
 
-        Assert.Equal(screen.Pixels, SKBitmap.Decode(texture.EncodePng()).Pixels);
+        Assert.Equal(screen.Pixels, SKBitmap.FromImage(texture.Pixels!).Pixels);
         Assert.All([[], "<html>"u8.ToArray(), file[..(file.Length / 2)]], bad => Assert.Null(Texture.Decode(bad)));
     }
 
